@@ -1,0 +1,11 @@
+namespace Sudsbury.Engine.Hosting;
+
+public enum HostPlatform
+{
+    Unknown,
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,26 @@
+namespace Sudsbury.Engine.Hosting;
+
+/// <summary>The files of one folder, by plain name. A failure is thrown, as the file system throws it.</summary>
+public interface IFileStore
+{
+    /// <summary>Where the file lies, for messages.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    long SizeOf(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Creates the folder when it is missing, and returns only once the bytes are on the disk.</summary>
+    void Write(string name, byte[] bytes);
+
+    /// <summary>Fails when the destination exists.</summary>
+    void Move(string name, string destination);
+
+    /// <summary>Puts one file in the place of another, which becomes the backup.</summary>
+    void Replace(string name, string destination, string backup);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string name);
+}

@@ -1,0 +1,29 @@
+namespace Sudsbury.Engine.Hosting;
+
+/// <summary>Everything outside the process. Every call and every callback happens on the main thread.</summary>
+public interface IHost
+{
+    HostPlatform Platform { get; }
+
+    int RandomSeed { get; }
+
+    DateTimeOffset UtcNow { get; }
+
+    TimeZoneInfo TimeZone { get; }
+
+    /// <summary>The player's data folder.</summary>
+    IFileStore Files { get; }
+
+    /// <summary>What the player has done and the game has not yet seen.</summary>
+    InputQueue Input { get; }
+
+    /// <summary>Whether the system's own mouse cursor shows.</summary>
+    bool CursorVisible { get; set; }
+
+    void WriteLog(LogLevel level, string message);
+
+    /// <summary>Starts an HTTP HEAD request; poll the answer across frames.</summary>
+    IWebRequest SendHead(Uri address, TimeSpan timeout);
+
+    void OpenInBrowser(Uri address);
+}

@@ -1,0 +1,130 @@
+using static Sudsbury.Engine.Input.InputEvent;
+
+namespace Sudsbury.Engine.Input;
+
+/// <summary>The input devices as they stand in this frame. A pointer exists from its first event on.</summary>
+public static class Devices
+{
+    private static readonly PointerDevice?[] s_pointers = new PointerDevice?[Enum.GetValues<PointerKind>().Length];
+    private static readonly List<Gamepad> s_gamepads = [];
+
+    static Devices() => StaticState.OnReset(() =>
+    {
+        Array.Clear(s_pointers);
+        s_gamepads.Clear();
+        Mouse = null;
+        Gamepad = null;
+        Keyboard = new Keyboard();
+        Updating = GamepadsChanged = null;
+    });
+
+    /// <summary>Raised before the frame's events are read: the moment to post a virtual mouse's state.</summary>
+    public static event Action? Updating;
+
+    public static event Action? GamepadsChanged;
+
+    /// <summary>Whichever of the real and the virtual mouse reported last.</summary>
+    public static PointerDevice? Mouse { get; private set; }
+
+    public static PointerDevice? Touch => Pointer(PointerKind.Touch);
+
+    public static PointerDevice? Pen => Pointer(PointerKind.Pen);
+
+    public static Keyboard Keyboard { get; private set; } = new();
+
+    /// <summary>The gamepad that reported last.</summary>
+    public static Gamepad? Gamepad { get; private set; }
+
+    public static PointerDevice? Pointer(PointerKind kind) => s_pointers[(int)kind];
+
+    internal static void Update(InputQueue queue)
+    {
+        Log.Guard(nameof(Devices), Updating);
+        foreach (var pointer in s_pointers)
+            pointer?.BeginFrame();
+
+        queue.Drain(TryApply);
+    }
+
+    private static bool TryApply(InputEvent inputEvent) => inputEvent switch
+    {
+        PointerMoved e => TryMove(e.Kind, e.Position),
+        PointerButtonChanged e => TryMove(e.Kind, e.Position) && ButtonOf(e.Kind, e.Button).TrySet(e.IsPressed),
+        Scrolled e => Scroll(e),
+        PointerRemoved e => TryRemove(e.Kind),
+        KeyChanged e => Keyboard[e.Key].TrySet(e.IsPressed),
+        GamepadConnectionChanged e => Connect(e),
+        GamepadButtonChanged e => UseGamepad(e.Id)?[e.Button].TrySet(e.IsPressed) ?? true,
+        GamepadStickMoved e => MoveStick(e),
+        _ => true,
+    };
+
+    private static bool TryMove(PointerKind kind, Vector2 position)
+    {
+        var isNew = Pointer(kind) is null;
+        var pointer = s_pointers[(int)kind] ??= new PointerDevice(kind);
+
+        // The game has to see a press or a release where it happened, so later movement waits a frame.
+        if (pointer.HasButtonChange && position != pointer.Position)
+            return false;
+
+        pointer.MoveTo(position, isJump: isNew || kind == PointerKind.Touch && !pointer.Primary.IsPressed);
+        if (kind is PointerKind.Mouse or PointerKind.VirtualMouse)
+            Mouse = pointer;
+
+        return true;
+    }
+
+    private static ButtonState ButtonOf(PointerKind kind, PointerButton button) =>
+        button == PointerButton.Primary ? Pointer(kind)!.Primary : Pointer(kind)!.Secondary;
+
+    private static bool Scroll(Scrolled e)
+    {
+        Pointer(e.Kind)?.Scroll += e.Notches;
+        return true;
+    }
+
+    // A pointer that goes away lets go first, so that nothing is left being dragged.
+    private static bool TryRemove(PointerKind kind)
+    {
+        if (Pointer(kind) is not { } pointer)
+            return true;
+
+        if (!pointer.Primary.TrySet(false) || pointer.HasButtonChange)
+            return false;
+
+        s_pointers[(int)kind] = null;
+        if (Mouse == pointer)
+            Mouse = Pointer(PointerKind.Mouse) ?? Pointer(PointerKind.VirtualMouse);
+
+        return true;
+    }
+
+    private static bool Connect(GamepadConnectionChanged e)
+    {
+        s_gamepads.RemoveAll(gamepad => gamepad.Id == e.Id);
+        if (e.IsConnected)
+            s_gamepads.Add(new Gamepad(e.Id));
+
+        Gamepad = s_gamepads.LastOrDefault();
+        Log.Guard(nameof(Devices), GamepadsChanged);
+        return true;
+    }
+
+    private static Gamepad? UseGamepad(int id)
+    {
+        var used = s_gamepads.Find(gamepad => gamepad.Id == id);
+        Gamepad = used ?? Gamepad;
+        return used;
+    }
+
+    private static bool MoveStick(GamepadStickMoved e)
+    {
+        if (e.Stick == GamepadStick.Left)
+            UseGamepad(e.Id)?.LeftStick = e.Value;
+        else
+            UseGamepad(e.Id)?.RightStick = e.Value;
+
+        return true;
+    }
+}

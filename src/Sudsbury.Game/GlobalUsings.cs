@@ -1,0 +1,7 @@
+global using Sudsbury.Engine.Assets;
+global using Sudsbury.Engine.Hosting;
+global using Sudsbury.Engine.Input;
+global using Sudsbury.Engine.Maths;
+global using Sudsbury.Engine.Objects;
+global using Sudsbury.Engine.Timing;
+global using Sudsbury.Game.Foundation;

@@ -1,0 +1,44 @@
+namespace Sudsbury.Harness;
+
+/// <summary>A machine with no window: a stepped clock, seeded dice and files in memory. It can outlive many runs.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public HostPlatform Platform { get; init; } = HostPlatform.Linux;
+
+    public int RandomSeed { get; set; } = 1;
+
+    /// <summary>Starts on a plain day, outside every seasonal event.</summary>
+    public DateTimeOffset UtcNow { get; set; } = new(2026, 5, 12, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    public MemoryFileStore Files { get; init; } = new();
+
+    IFileStore IHost.Files => Files;
+
+    public InputQueue Input { get; } = new();
+
+    public bool CursorVisible { get; set; } = true;
+
+    /// <summary>Answers HEAD requests. By default the machine is offline.</summary>
+    public Func<Uri, TimeSpan, IWebRequest> Network { get; set; } = (_, _) => new OfflineRequest();
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public RecordedLog Log { get; } = new();
+
+    public void WriteLog(LogLevel level, string message) => Log.Add(level, message);
+
+    public IWebRequest SendHead(Uri address, TimeSpan timeout) => Network(address, timeout);
+
+    public void OpenInBrowser(Uri address) => OpenedLinks.Add(address);
+
+    private sealed class OfflineRequest : IWebRequest
+    {
+        public bool IsDone => true;
+
+        public string Error => "The network is unreachable.";
+
+        public string? GetHeader(string name) => null;
+    }
+}

@@ -1,0 +1,5 @@
+using System.CommandLine;
+
+var workshop = new RootCommand("Authoring tools for Sudsbury.");
+
+return workshop.Parse(args).Invoke();
