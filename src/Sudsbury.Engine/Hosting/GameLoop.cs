@@ -29,6 +29,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunFrame();
         RoutineRunner.ResumeDue();
+        TweenRunner.Advance();
         Lifecycle.RunLateFrame();
         Lifecycle.DestroyDoomed();
     }
