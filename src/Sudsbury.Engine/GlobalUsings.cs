@@ -1,4 +1,5 @@
 global using Sudsbury.Engine.Assets;
+global using Sudsbury.Engine.Audio;
 global using Sudsbury.Engine.Hosting;
 global using Sudsbury.Engine.Input;
 global using Sudsbury.Engine.Maths;

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>What the player has done and the game has not yet seen.</summary>
     InputQueue Input { get; }
 
+    /// <summary>What feeds the sound device. Null when there is none, and then nothing is ever synthesised.</summary>
+    Mixer? Mixer { get; }
+
     /// <summary>Whether the system's own mouse cursor shows.</summary>
     bool CursorVisible { get; set; }
 

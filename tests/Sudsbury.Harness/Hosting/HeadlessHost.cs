@@ -18,6 +18,9 @@ public sealed class HeadlessHost : IHost
 
     public InputQueue Input { get; } = new();
 
+    /// <summary>None, unless a test wants to listen.</summary>
+    public Mixer? Mixer { get; init; }
+
     public bool CursorVisible { get; set; } = true;
 
     /// <summary>Answers HEAD requests. By default the machine is offline.</summary>
