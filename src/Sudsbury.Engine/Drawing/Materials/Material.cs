@@ -1,0 +1,28 @@
+namespace Sudsbury.Engine.Drawing;
+
+/// <summary>
+/// Draws a sprite through the shader in content/shaders/<paramref name="shaderName"/>.sksl. Each uniform is looked up by name
+/// in the renderer's block, then in <see cref="Properties"/>, then in <see cref="Globals"/>, and is zero if none has it.
+/// </summary>
+public class Material(string shaderName)
+{
+    static Material() => StaticState.OnReset(Globals.Clear);
+
+    /// <summary>Values that every material sees.</summary>
+    public static PropertyBlock Globals { get; } = new();
+
+    public string ShaderName => shaderName;
+
+    public PropertyBlock Properties { get; private set; } = new();
+
+    /// <summary>How many pixels beyond the sprite's box the shader may paint, as a rim or a swaying hem does.</summary>
+    public float Margin { get; init; }
+
+    /// <summary>A material like this one with values of its own. It needs no disposing of.</summary>
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.Properties = Properties.Copy();
+        return copy;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sudsbury.Engine.Drawing;
+
+/// <summary>A drawing in an SVG file, perhaps in other colours.</summary>
+internal sealed partial class SvgArtwork(string path, Vector2 size, Func<string, string>? recolor = null) : Artwork(size)
+{
+    public SvgArtwork Recolored(IReadOnlyDictionary<string, string> colors)
+    {
+        var map = new Dictionary<string, string>(colors, StringComparer.OrdinalIgnoreCase);
+
+        // One pass over the text, so that two colours can trade places.
+        return new SvgArtwork(path, Size, text =>
+            HexColor().Replace(recolor?.Invoke(text) ?? text, match => map.GetValueOrDefault(match.Value, match.Value)));
+    }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        var text = File.ReadAllText(path);
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(recolor?.Invoke(text) ?? text) ?? throw new InvalidDataException($"{path} draws nothing.");
+        canvas.DrawPicture(picture);
+    }
+
+    public override string ToString() => path;
+
+    [GeneratedRegex("""(?<!href=")#[0-9a-fA-F]{6}(?=["'])""")]
+    private static partial Regex HexColor();
+}
