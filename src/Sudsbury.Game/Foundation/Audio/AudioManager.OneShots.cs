@@ -1,0 +1,91 @@
+namespace Sudsbury.Game.Foundation;
+
+public sealed partial class AudioManager
+{
+    /// <summary>The key for "no sound here, on purpose".</summary>
+    public const string SilenceKey = "silence";
+
+    private readonly Dictionary<string, List<string>> _sfxGroupCache = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, string> _lastGroupPick = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, double> _lastSfxPlayTime = [];
+
+    /// <summary>Plays a sound once, after a delay in game time if one is given. An empty key plays nothing.</summary>
+    public void PlaySfx(string? key, float delaySeconds = 0, float volumeScale = 1)
+    {
+        if (delaySeconds > 0 && IsLive)
+            StartRoutine(PlayAfter(key, delaySeconds, volumeScale));
+        else
+            PlayOneShot(key, volumeScale, semitones: 0);
+    }
+
+    /// <summary>Plays one of "prefix_1", "prefix_2" and so on, never the same one twice running.</summary>
+    public void PlaySfxFromGroup(string groupPrefix, float basePitchSemitones = 0, float pitchVarianceSemitones = 0)
+    {
+        if (PickGroupKey(groupPrefix) is { } key)
+            PlayOneShot(key, volumeScale: 1, basePitchSemitones + Stray(pitchVarianceSemitones));
+        else
+            Log.Warning($"Tried to play sfx group with no registered clips: {groupPrefix}");
+    }
+
+    private static float Stray(float semitones) => Rng.Cosmetic.Range(-semitones, semitones);
+
+    private static string PickOtherThan(string? last, List<string> keys)
+    {
+        string pick;
+        do
+            pick = keys[Rng.Cosmetic.Next(keys.Count)];
+        while (keys.Count > 1 && pick == last);
+
+        return pick;
+    }
+
+    private IEnumerator<Wait> PlayAfter(string? key, float delaySeconds, float volumeScale)
+    {
+        yield return Wait.Seconds(delaySeconds);
+        PlayOneShot(key, volumeScale, semitones: 0);
+    }
+
+    private void PlayOneShot(string? key, float volumeScale, float semitones)
+    {
+        if (string.IsNullOrEmpty(key) || key.Equals(SilenceKey, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        key = bank.Aliases.GetValueOrDefault(key, key);
+        if (key.Length == 0)
+            return;
+
+        if (!bank.Effects.TryGetValue(key, out var effect))
+        {
+            Log.Warning($"Tried to play sfx that didn't exist: {key}");
+            return;
+        }
+
+        if (!TryStartCooldown(effect))
+            return;
+
+        Log.Info($"Playing SFX Key: {effect.Key}");
+        var source = Array.Find(SfxSources, source => !source.IsPlaying) ?? SfxSources[0];
+        source.Stop();
+        source.Clip = effect.Clip;
+        source.Volume = SfxLevel * volumeScale;
+        source.Pitch = MathF.Pow(2, (semitones + Stray(effect.PitchVariance)) / 12);
+        source.Play();
+    }
+
+    private bool TryStartCooldown(SoundEffect effect)
+    {
+        if (_lastSfxPlayTime.TryGetValue(effect.Key, out var last) && Time.UnscaledElapsed - last < effect.Cooldown)
+            return false;
+
+        _lastSfxPlayTime[effect.Key] = Time.UnscaledElapsed;
+        return true;
+    }
+
+    private string? PickGroupKey(string prefix)
+    {
+        if (!_sfxGroupCache.TryGetValue(prefix, out var members))
+            members = _sfxGroupCache[prefix] = bank.Group(prefix);
+
+        return members.Count == 0 ? null : _lastGroupPick[prefix] = PickOtherThan(_lastGroupPick.GetValueOrDefault(prefix), members);
+    }
+}
