@@ -5,4 +5,5 @@ global using Sudsbury.Engine.Hosting;
 global using Sudsbury.Engine.Input;
 global using Sudsbury.Engine.Maths;
 global using Sudsbury.Engine.Objects;
+global using Sudsbury.Engine.Physics;
 global using Sudsbury.Engine.Timing;

@@ -60,6 +60,11 @@ public abstract class Component : IDestroyable
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Runs each physics step for each collider that this object's <see cref="ContactSensor"/> touches.</summary>
+    protected internal virtual void OnContactStay(Collider other) { }
+
+    protected internal virtual void OnContactEnded(Collider other) { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>Runs after every component's <see cref="OnFrame"/>, the routines and the tweens.</summary>
