@@ -4,7 +4,7 @@ namespace Sudsbury.Game.Floor;
 public static class GarmentTags
 {
     /// <summary>Every garment has this one, which is what the baskets, tables and machines accept.</summary>
-    public const string Cloth = "Cloth";
+    public const string Clothing = "Clothing";
 
     public const string Washed = "Washed";
     public const string DetergentUsed = "Detergent_Used";
