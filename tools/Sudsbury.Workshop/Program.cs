@@ -1,5 +1,10 @@
 using System.CommandLine;
+using Sudsbury.Workshop.Verbs;
 
-var workshop = new RootCommand("Authoring tools for Sudsbury.");
+var workshop = new RootCommand("Authoring tools for Sudsbury.")
+{
+    CheckVerb.Create(),
+    IdsVerb.Create(),
+};
 
 return workshop.Parse(args).Invoke();
