@@ -1,0 +1,16 @@
+namespace Sudsbury.Engine.Ui;
+
+/// <summary>Room kept clear along the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Total.X, rect.Height - Total.Y);
+}
