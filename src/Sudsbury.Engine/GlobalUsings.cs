@@ -7,3 +7,4 @@ global using Sudsbury.Engine.Maths;
 global using Sudsbury.Engine.Objects;
 global using Sudsbury.Engine.Physics;
 global using Sudsbury.Engine.Timing;
+global using Sudsbury.Engine.Ui;

@@ -7,6 +7,7 @@ global using Sudsbury.Engine.Maths;
 global using Sudsbury.Engine.Objects;
 global using Sudsbury.Engine.Physics;
 global using Sudsbury.Engine.Timing;
+global using Sudsbury.Engine.Ui;
 global using Sudsbury.Game.Days;
 global using Sudsbury.Game.Floor;
 global using Sudsbury.Game.Foundation;

@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
     {
         Time.Advance(realSeconds);
         Devices.Update(App.Host.Input);
+        EventSystem.Dispatch();
 
         while (Time.TakePhysicsStep())
         {
@@ -32,6 +33,7 @@ public sealed class GameLoop : IDisposable
         TweenRunner.Advance();
         Lifecycle.RunLateFrame();
         Lifecycle.DestroyDoomed();
+        Layout.RebuildPending();
     }
 
     public void SetFocused(bool focused) => Lifecycle.Announce(component => component.OnFocusChanged(focused));

@@ -122,6 +122,7 @@ public sealed partial class SceneObject : IDestroyable
         if (!IsActive)
             Deactivations++;
 
+        Transform.OnActivityChanged();
         (affected ??= []).AddRange(_components);
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Object.SettleActivity(ref affected);

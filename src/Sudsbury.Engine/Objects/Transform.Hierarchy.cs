@@ -59,6 +59,8 @@ public partial class Transform
         Parent?.OnChildrenChanged();
     }
 
+    protected internal virtual void OnActivityChanged() { }
+
     protected virtual void OnParentChanged() { }
 
     protected virtual void OnChildrenChanged() { }

@@ -17,7 +17,7 @@ internal static class UiPainter
         {
             canvas.Save();
             if (layer.Rect.Parent is { } parent)
-                Concat(canvas, parent.LocalToWorld);
+                canvas.Concat(parent.LocalToWorld.ToSkia());
 
             Draw(canvas, layer.Rect, UiGroup.AlphaOf(layer.Rect.Parent));
             canvas.Restore();
@@ -70,9 +70,7 @@ internal static class UiPainter
 
     private static void Clip(SKCanvas canvas, Rect bounds, float radius)
     {
-        s_clip.SetRect(new SKRect(bounds.Left, bounds.Bottom, bounds.Right, bounds.Top), radius, radius);
+        s_clip.SetRect(bounds.ToSkia(), radius, radius);
         canvas.ClipRoundRect(s_clip, antialias: radius > 0);
     }
-
-    private static void Concat(SKCanvas canvas, Matrix3x2 m) => canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

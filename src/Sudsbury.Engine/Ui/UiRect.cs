@@ -4,7 +4,7 @@ namespace Sudsbury.Engine.Ui;
 /// The transform of an interface object: a rectangle tied to two anchors within its parent's rectangle, or within the screen
 /// when it has no such parent. Its world space is the screen, in pixels.
 /// </summary>
-public sealed class UiRect : Transform
+public sealed class UiRect : Transform, IUiElement
 {
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -75,6 +75,8 @@ public sealed class UiRect : Transform
         get => Size.Y;
         set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y };
     }
+
+    UiRect IUiElement.Rect => this;
 
     private Rect Frame => (Parent as UiRect)?.LocalBounds ?? Screen.Bounds;
 

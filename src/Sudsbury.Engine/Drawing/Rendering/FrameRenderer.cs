@@ -18,6 +18,7 @@ public static class FrameRenderer
 
         // From here on the canvas is in screen pixels, with y up.
         canvas.DrawColor(Camera.Main.Background.ToSkia());
+        UiPainter.Draw(canvas);
         canvas.Restore();
     }
 

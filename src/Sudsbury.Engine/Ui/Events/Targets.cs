@@ -9,7 +9,7 @@ internal static class Targets
         {
             for (var i = 0; i < candidate.Components.Count; i++)
             {
-                if (candidate.Components[i] is T and { IsLive: true })
+                if (candidate.Components[i] is { IsLive: true } and T)
                     return candidate;
             }
         }
@@ -23,7 +23,7 @@ internal static class Targets
         {
             try
             {
-                if (listener.Components[i] is T target and { IsLive: true })
+                if (listener.Components[i] is { IsLive: true } and T target)
                     call(target, message);
             }
             catch (Exception exception)

@@ -62,9 +62,9 @@ public sealed class Box : Graphic
         s_radii[0] = s_radii[1] = new SKPoint(bottom, bottom);
         s_radii[2] = s_radii[3] = new SKPoint(top, top);
         bounds = bounds.Inflated(-inset);
-        s_shape.SetRectRadii(new SKRect(bounds.Left, bounds.Bottom, bounds.Right, bounds.Top), s_radii);
+        s_shape.SetRectRadii(bounds.ToSkia(), s_radii);
 
-        s_paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A * alpha);
+        s_paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
         s_paint.IsStroke = strokeWidth > 0;
         s_paint.StrokeWidth = strokeWidth;
         canvas.DrawRoundRect(s_shape, s_paint);

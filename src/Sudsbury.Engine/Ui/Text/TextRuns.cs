@@ -59,7 +59,7 @@ internal sealed class TextRuns
 
     private static void Draw(SKCanvas canvas, Run run, Color color, float extraWidth)
     {
-        s_pen.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+        s_pen.Color = color.ToSkia();
         s_pen.StrokeWidth = run.FontSize * (run.Style.Bold ? Typeface.BoldPen : Typeface.RegularPen) + extraWidth;
         canvas.DrawText(run.Blob, 0, 0, s_pen);
         if (run.Style.Struck)
