@@ -5,6 +5,8 @@ public static class PointerHandler
 {
     public static Vector2 Position => (InProgress ?? Devices.Mouse ?? Devices.Touch ?? Devices.Pen)?.Position ?? Vector2.Zero;
 
+    public static Vector2 WorldPosition => Camera.Main.ScreenToWorld(Position);
+
     public static Vector2 Delta => InProgress?.Delta ?? DeltaOf(Devices.Mouse) + DeltaOf(Devices.Touch) + DeltaOf(Devices.Pen);
 
     public static bool IsPressed => Read(static button => button.IsPressed);

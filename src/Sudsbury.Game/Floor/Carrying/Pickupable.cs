@@ -1,0 +1,149 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>
+/// Anything the player carries. With a mouse or pen it sticks to the pointer from one click to the next; with a finger it is
+/// dragged. A drop never fails: the item ends in the zone under it, or back where it came from.
+/// </summary>
+/// <param name="pickupCollider">The area that the pointer has to hit.</param>
+public sealed partial class Pickupable(Collider pickupCollider) : Component
+{
+    /// <summary>A press on a collider of this layer, such as a fold line, picks nothing up.</summary>
+    public const string BlockPickupLayer = "blockpickup";
+
+    private readonly List<Func<bool>> _pickupBlockers = [];
+    private Collider? _overridePickupCollider;
+    private Tween? _wiggle;
+    private Vector2 _originPosition;
+    private PlacementZone? _lastZone;
+    private bool _awaitingFirstRelease;
+    private bool _heldViaTouch;
+
+    /// <summary>How many items of the order this stands for: 2 for a pair of socks.</summary>
+    public int LogicalItemCount
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 1;
+
+    public Vector2 HeldCursorOffset { get; set; }
+
+    public DragFeel DragFeel { get; init; } = new();
+
+    public string PickupSfxKey { get; init; } = Sounds.ToolPickUp;
+
+    public string DropSfxKey { get; init; } = Sounds.ToolDrop;
+
+    /// <summary>Whether lifting the finger that picked the item up drops it. Tools stay in the hand.</summary>
+    public bool DropOnTouchRelease { get; set; } = true;
+
+    /// <summary>Set while automation steers the held item, which then ignores the pointer.</summary>
+    public bool CursorFollowSuppressed { get; set; }
+
+    /// <summary>Held by the player, or by automation in the background.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Written by the zones; null while the item is held.</summary>
+    public PlacementZone? PlacedInZone { get; set; }
+
+    public Collider PickupCollider => pickupCollider;
+
+    public Collider EffectivePickupCollider => _overridePickupCollider ?? pickupCollider;
+
+    public Vector2 OriginScale { get; private set; } = Vector2.One;
+
+    public float OriginRotation { get; private set; }
+
+    public void AddPickupBlocker(Func<bool> condition) => _pickupBlockers.Add(condition);
+
+    public void RemovePickupBlocker(Func<bool> condition) => _pickupBlockers.Remove(condition);
+
+    public void SetOverridePickupCollider(Collider collider) => _overridePickupCollider = collider;
+
+    public void ClearOverridePickupCollider() => _overridePickupCollider = null;
+
+    /// <summary>Shakes its head.</summary>
+    public void PlayRejectionWiggle() => _wiggle = Transform.Wiggle(replacing: _wiggle);
+
+    protected override void OnFrame()
+    {
+        if (IsHeld && CursorFollowSuppressed)
+            return;
+
+        if (PointerHandler.WasPressedThisFrame)
+        {
+            if (!IsHeld && CanBePickedUpAt(PointerHandler.WorldPosition))
+                PickUp();
+        }
+        else if (IsHeld && PointerHandler.WasReleasedThisFrame)
+        {
+            var drops = !_awaitingFirstRelease || _heldViaTouch && DropOnTouchRelease;
+            _awaitingFirstRelease = false;
+            if (drops)
+                TryDrop(ignoreDropBlockers: false);
+        }
+        else if (IsHeld && Devices.Mouse is { Secondary.WasPressedThisFrame: true })
+        {
+            TryDropHeld();
+        }
+
+        if (IsHeld)
+            FollowCursor();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!IsHeld)
+            return;
+
+        LetGo();
+        LeaveTheHand();
+    }
+
+    private bool CanBePickedUpAt(Vector2 point) =>
+        !IsAnyHeld
+        && !WasReleasedThisFrame
+        && EffectivePickupCollider.Contains(point)
+        && PlacedInZone is not { IsLocked: true }
+        && !_pickupBlockers.Exists(static blocks => blocks())
+        && Overlap.FirstAtPoint(point, LayerMask.Only(BlockPickupLayer)) is null
+        && (TopmostPickupableAt(point) ?? this) == this;
+
+    private void PickUp()
+    {
+        IsHeld = _awaitingFirstRelease = true;
+        _heldViaTouch = PointerHandler.IsTouchActive;
+        CurrentlyHeld = this;
+        DragFeel.Reset();
+        RememberOrigin();
+
+        // A zone raises the item to the held order itself, once it has lifted it clear.
+        _lastZone = PlacedInZone;
+        if (_lastZone is null)
+            BoostSortingOrder();
+        else
+            _lastZone.Remove(this);
+
+        OnAnyPickedUp?.Invoke();
+        OnItemPickedUp?.Invoke(this);
+        AudioManager.Current?.PlaySfx(PickupSfxKey);
+    }
+
+    private void RememberOrigin()
+    {
+        _wiggle?.Kill(complete: true);
+        _originPosition = Transform.LocalPosition;
+        (OriginScale, OriginRotation, OriginSortSnapshot) = PlacedInZone?.StateOf(this) is { } before
+            ? (Vector2.One, before.PreRotation, before.SortSnapshot)
+            : (Transform.LocalScale, Transform.LocalRotation, CaptureSortingOrder());
+    }
+
+    private void FollowCursor()
+    {
+        var pointer = PointerHandler.WorldPosition;
+        DragFeel.Follow(pointer);
+        if (DragFeel.UseTilt)
+            Transform.LocalRotation = OriginRotation + DragFeel.Tilt;
+
+        Transform.Position = pointer + HeldCursorOffset + DragFeel.Trail;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>Glides each item onto the first free one of a fixed set of anchors.</summary>
+public class AnchoredZone : PlacementZone
+{
+    private readonly Pickupable?[] _occupants;
+
+    public AnchoredZone(IReadOnlyList<Transform> anchors)
+    {
+        Anchors = anchors;
+        MaxCapacity = anchors.Count;
+        _occupants = new Pickupable?[anchors.Count];
+    }
+
+    public IReadOnlyList<Transform> Anchors { get; }
+
+    public float PlacementDuration { get; init; } = 0.35f;
+
+    public Ease PlacementEase { get; init; } = Ease.InOutSine;
+
+    /// <summary>The number of the item's anchor; -1 for an item that is not here.</summary>
+    public int SlotOf(Pickupable item) => Array.IndexOf(_occupants, item);
+
+    /// <summary>With every anchor taken it refuses without a fuss.</summary>
+    public override bool CanPlace(Pickupable item) => _occupants.Contains(null) && base.CanPlace(item);
+
+    protected sealed override void ApplyPlacement(Pickupable item, ZoneState state)
+    {
+        var slot = Array.IndexOf(_occupants, null);
+        _occupants[slot] = item;
+        Arrive(item, slot, new Sequence(item.Transform)
+            .Then(item.Transform.MoveLocalTo(InParentSpace(item, Anchors[slot].Position), PlacementDuration).Eased(PlacementEase))
+            .With(item.Transform.ScaleTo(ScaleFactor, PlacementDuration).Eased(PlacementEase)));
+    }
+
+    protected sealed override void RevertPlacement(Pickupable item, ZoneState state)
+    {
+        var slot = SlotOf(item);
+        _occupants[slot] = null;
+        Leave(item, slot);
+        HandBackSortingOrder(item, state);
+        item.Transform.ScaleTo(1, PlacementDuration).Eased(PlacementEase);
+    }
+
+    // The item stays on top until it is there, so that it passes in front of a machine's body on the way into the drum.
+    protected virtual void Arrive(Pickupable item, int slot, Tween glide) => glide.OnComplete(() => ApplyPlacedLook(item, slot));
+
+    protected virtual void Leave(Pickupable item, int slot) { }
+}

@@ -1,0 +1,55 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>A pile: each item is tossed onto a spot of its own and drawn between the layers of the picture around it.</summary>
+public sealed class LayeredZone : PlacementZone
+{
+    /// <summary>The pile's picture from back to front; a layer that sits lower in the world is nearer.</summary>
+    public IReadOnlyList<SpriteRenderer> Layers { get; init; } = [];
+
+    public Vector2 PlacementCenter { get; init; }
+
+    /// <summary>The least and the greatest distance of an item from the centre.</summary>
+    public Vector2 RadiusRange { get; init; } = new(0, 0.5f);
+
+    public float VerticalSquash { get; init; } = 1;
+
+    public float TossDuration { get; init; } = 0.35f;
+
+    public float TossJumpPower { get; init; } = 0.6f;
+
+    public float ReverseTossDuration { get; init; } = 0.2f;
+
+    /// <summary>The drawing order between the layers above a height and those below it, and never outside the pile.</summary>
+    public int ComputeGapSortOrder(float worldY)
+    {
+        if (Layers.Count == 0)
+            return 0;
+
+        var above = Layers.Where(layer => layer.Transform.Position.Y > worldY).Min(layer => (int?)layer.SortingOrder);
+        var below = Layers.Where(layer => layer.Transform.Position.Y <= worldY).Max(layer => (int?)layer.SortingOrder);
+        var order = (above + below) / 2 ?? above - 1 ?? below + 1 ?? 0;
+
+        var lowest = Math.Min(Layers[0].SortingOrder, Layers[^1].SortingOrder) + 1;
+        var highest = Math.Max(Layers[0].SortingOrder, Layers[^1].SortingOrder) - 1;
+        return lowest <= highest ? Math.Clamp(order, lowest, highest) : order;
+    }
+
+    protected override void ApplyPlacement(Pickupable item, ZoneState state)
+    {
+        var scatter = Rng.Range(RadiusRange.X, RadiusRange.Y) * Calc.Direction(Rng.Range(0f, 360f));
+        var target = ZoneAnchor.Position + PlacementCenter + scatter * new Vector2(1, VerticalSquash);
+        if (Layers.Count > 0)
+            item.ApplySortingOrder(ComputeGapSortOrder(target.Y));
+
+        ApplyPlacedLook(item, 0);
+        new Sequence(item.Transform)
+            .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
+            .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
+    }
+
+    protected override void RevertPlacement(Pickupable item, ZoneState state) =>
+        new Sequence(item.Transform)
+            .Then(item.Transform.ScaleTo(1, ReverseTossDuration))
+            .With(item.Transform.RotateTo(state.PreRotation, ReverseTossDuration))
+            .OnComplete(() => HandBackSortingOrder(item, state));
+}

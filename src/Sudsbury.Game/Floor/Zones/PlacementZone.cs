@@ -1,0 +1,174 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>
+/// A surface that holds pickupables: a basket, a table, a drum. It decides who may come in and remembers how each item looked
+/// before; each kind of zone supplies the look of a placement. A collider on the same object catches the drops.
+/// </summary>
+public abstract class PlacementZone : Component
+{
+    private readonly List<Pickupable> _items = [];
+    private readonly Dictionary<Pickupable, ZoneState> _states = [];
+
+    public event Action<Pickupable>? OnItemPlaced;
+
+    public event Action<Pickupable>? OnItemRemoved;
+
+    public event Action<PlacementZone, Pickupable>? OnPlacementRejectedFull;
+
+    public string ZoneId => Name;
+
+    /// <summary>An item needs one of these.</summary>
+    public required IReadOnlyList<string> AcceptableTags { get; init; }
+
+    /// <summary>Lowering it turns nothing out; it only limits later placements.</summary>
+    public int MaxCapacity
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 99;
+
+    /// <summary>The scale of an item while it lies here.</summary>
+    public float ScaleFactor { get; init; } = 1;
+
+    /// <summary>How long an item takes to turn upright, or to make room for another.</summary>
+    public float RepositionDuration { get; init; } = 0.25f;
+
+    /// <summary>The point that the layout starts from; the zone's own position unless set.</summary>
+    public Transform ZoneAnchor
+    {
+        get => field ?? Transform;
+        init;
+    }
+
+    /// <summary>The drawing order of the first item; null leaves each item its own.</summary>
+    public int? PlacedSortingOrder { get; init; }
+
+    /// <summary>Shows the items only inside sprite masks.</summary>
+    public bool MaskWhilePlaced { get; init; }
+
+    /// <summary>Nothing comes in and the player takes nothing out.</summary>
+    public bool IsLocked { get; set; }
+
+    /// <summary>Where an item goes that was lifted out of here and has nowhere else to land: at the station, the in-basket.</summary>
+    public PlacementZone? Refuge { get; set; }
+
+    /// <summary>In order of arrival.</summary>
+    public IReadOnlyList<Pickupable> Items => _items;
+
+    public int ItemCount => _items.Count;
+
+    /// <summary>Counts a pair of socks as two.</summary>
+    public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
+
+    /// <summary>A zone that is merely full also says so, by shaking what it holds.</summary>
+    public virtual bool CanPlace(Pickupable item)
+    {
+        if (IsLocked || item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) != true)
+            return false;
+
+        if (ItemCount < MaxCapacity)
+            return true;
+
+        ShakeContents();
+        OnPlacementRejectedFull?.Invoke(this, item);
+        return false;
+    }
+
+    public bool TryPlace(Pickupable item)
+    {
+        if (!CanPlace(item))
+            return false;
+
+        if (_items.Contains(item))
+            return true;
+
+        item.PlacedInZone?.Remove(item);
+        _items.Add(item);
+        item.PlacedInZone = this;
+
+        // A dropped item is tilted and drawn on top, which is not the look to give back later.
+        var state = _states[item] = item.IsHeld
+            ? new ZoneState(item.OriginRotation, item.OriginSortSnapshot)
+            : new ZoneState(item.Transform.LocalRotation, item.CaptureSortingOrder());
+
+        // The last zone may still be growing the item back to full size.
+        item.Transform.KillTweens();
+        ApplyPlacement(item, state);
+        RepositionItems();
+        item.Transform.RotateTo(0, RepositionDuration);
+        OnItemPlaced?.Invoke(item);
+        PostPlace(item);
+        return true;
+    }
+
+    public void Remove(Pickupable item)
+    {
+        if (!_states.Remove(item, out var state))
+            return;
+
+        _items.Remove(item);
+        if (item.PlacedInZone == this)
+            item.PlacedInZone = null;
+
+        item.Transform.KillTweens();
+        if (PlacedSortingOrder is not null)
+            item.RestoreSortingOrder(state.SortSnapshot);
+
+        SetMaskInteraction(item, MaskInteraction.None);
+        RevertPlacement(item, state);
+        RepositionItems();
+        OnItemRemoved?.Invoke(item);
+    }
+
+    public void ShakeContents() => _items.ForEach(item => item.PlayRejectionWiggle());
+
+    /// <summary>How an item looked before it came in; null for one that is not here.</summary>
+    public ZoneState? StateOf(Pickupable item) => _states.GetValueOrDefault(item);
+
+    /// <summary>Gives the item back its own drawing order, or the top one when it is in the hand.</summary>
+    protected static void HandBackSortingOrder(Pickupable item, ZoneState state)
+    {
+        if (item.IsHeld)
+            item.BoostSortingOrder();
+        else
+            item.RestoreSortingOrder(state.SortSnapshot);
+    }
+
+    /// <summary>Items move in their parent's space, so that they keep their aim while the station pans.</summary>
+    protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) => item.Transform.Parent?.ToLocal(worldPoint) ?? worldPoint;
+
+    protected static void FadeSprites(Pickupable item, float alpha, float seconds, Ease ease = Ease.OutQuad)
+    {
+        foreach (var renderer in item.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            renderer.KillTweens();
+            Tween.To(renderer, () => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), alpha, seconds).Eased(ease);
+        }
+    }
+
+    protected abstract void ApplyPlacement(Pickupable item, ZoneState state);
+
+    protected abstract void RevertPlacement(Pickupable item, ZoneState state);
+
+    protected virtual void PostPlace(Pickupable item) { }
+
+    /// <summary>Moves the other items to make room, or to close a gap.</summary>
+    protected virtual void RepositionItems() { }
+
+    /// <summary>Draws the item the way this zone asks, <paramref name="rank"/> places above the first.</summary>
+    protected void ApplyPlacedLook(Pickupable item, int rank)
+    {
+        if (PlacedSortingOrder is { } first)
+            item.ApplySortingOrder(first + rank);
+
+        SetMaskInteraction(item, MaskInteraction.VisibleInside);
+    }
+
+    private void SetMaskInteraction(Pickupable item, MaskInteraction interaction)
+    {
+        if (MaskWhilePlaced)
+            item.Object.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MaskInteraction = interaction);
+    }
+
+    public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot);
+}
