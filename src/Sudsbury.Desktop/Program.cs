@@ -1,1 +1,4 @@
-return 0;
+using Sudsbury.Desktop;
+using Sudsbury.Game.Scenes;
+
+return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot());

@@ -11,4 +11,5 @@ global using Sudsbury.Engine.Ui;
 global using Sudsbury.Game.Days;
 global using Sudsbury.Game.Floor;
 global using Sudsbury.Game.Foundation;
+global using Sudsbury.Game.Scenes;
 global using Sudsbury.Game.Station;

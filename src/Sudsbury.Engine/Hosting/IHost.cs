@@ -28,5 +28,5 @@ public interface IHost
     /// <summary>Starts an HTTP HEAD request; poll the answer across frames.</summary>
     IWebRequest SendHead(Uri address, TimeSpan timeout);
 
-    void OpenInBrowser(Uri address);
+    void OpenInBrowser(WebLink link);
 }

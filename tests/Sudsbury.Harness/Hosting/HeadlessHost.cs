@@ -34,7 +34,7 @@ public sealed class HeadlessHost : IHost
 
     public IWebRequest SendHead(Uri address, TimeSpan timeout) => Network(address, timeout);
 
-    public void OpenInBrowser(Uri address) => OpenedLinks.Add(address);
+    public void OpenInBrowser(WebLink link) => OpenedLinks.Add(link.Uri);
 
     private sealed class OfflineRequest : IWebRequest
     {

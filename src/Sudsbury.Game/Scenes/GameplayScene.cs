@@ -1,0 +1,9 @@
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>The shop: the counter, the station behind it, and the screens over both.</summary>
+internal static class GameplayScene
+{
+    public static void Build()
+    {
+    }
+}

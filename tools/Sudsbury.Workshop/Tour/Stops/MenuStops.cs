@@ -1,0 +1,11 @@
+namespace Sudsbury.Workshop.Tour;
+
+internal sealed class MenuStops : TourArea
+{
+    public void NewGame()
+    {
+        using var run = new GameRun();
+        run.RunFor(1);
+        Snap();
+    }
+}
