@@ -110,11 +110,16 @@ public static class Stage
     private static IEnumerator<float> LoadSteps(string sceneName)
     {
         LoadNow(sceneName);
-        yield break;
+
+        // The scene's pictures are rasterised while the loading cover is still up.
+        var atFirst = RasterCache.Shared.PendingCount;
+        while (RasterCache.Shared.PendingCount is > 0 and var pending)
+            yield return Calc.InverseLerp(atFirst, 0, pending);
     }
 
     private static IEnumerator<float> UnloadSteps(Scene scene)
     {
+        RasterCache.Shared.NoteSceneUnloaded();
         scene.DestroyObjects();
         s_loaded.Remove(scene);
         if (s_active == scene)

@@ -3,6 +3,7 @@ namespace Sudsbury.Engine.Drawing;
 /// <summary>
 /// Draws a sprite through the shader in content/shaders/<paramref name="shaderName"/>.sksl. Each uniform is looked up by name
 /// in the renderer's block, then in <see cref="Properties"/>, then in <see cref="Globals"/>, and is zero if none has it.
+/// content/shaders/README.md says what else a shader is given.
 /// </summary>
 public class Material(string shaderName)
 {
@@ -25,4 +26,7 @@ public class Material(string shaderName)
         copy.Properties = Properties.Copy();
         return copy;
     }
+
+    /// <summary>Draws the sprite. A material that is more than one pass of its shader overrides this.</summary>
+    protected internal virtual void Paint(in MaterialPainter painter) => painter.DrawShaded(this);
 }

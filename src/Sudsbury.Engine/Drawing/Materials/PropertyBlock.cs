@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sudsbury.Engine.Drawing;
 
-/// <summary>Named values for a material. Setting one allocates only the first time, and an unchanged value costs no redraw.</summary>
+/// <summary>Named values for a material. Setting one allocates only the first time.</summary>
 public sealed class PropertyBlock
 {
     private readonly Dictionary<string, float[]> _numbers = [];

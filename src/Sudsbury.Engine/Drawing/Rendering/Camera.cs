@@ -20,4 +20,12 @@ public sealed class Camera
     public Vector2 ScreenToWorld(Vector2 screenPoint) => Position + (screenPoint - Screen.Center) / (Screen.Size / ViewSize);
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => Screen.Center + (worldPoint - Position) * (Screen.Size / ViewSize);
+
+    /// <summary>A live picture of what this camera sees, for the interface to show. It costs nothing while it is not shown.</summary>
+    public Sprite ToSprite(Vector2 pixelSize) => Sprite.Of("camera", new LiveArtwork(pixelSize, canvas =>
+    {
+        canvas.Translate(0, pixelSize.Y);
+        canvas.Scale(pixelSize.X / Screen.Width, -pixelSize.Y / Screen.Height);
+        WorldPainter.Shared.DrawBelowInterface(canvas, this);
+    }));
 }

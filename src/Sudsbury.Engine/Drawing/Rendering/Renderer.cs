@@ -22,6 +22,9 @@ public abstract class Renderer : Component
     /// <summary>The upright box around what is drawn, in world units.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>Whether nothing of <paramref name="view"/> shows through, so that what lies behind need not be drawn.</summary>
+    internal virtual bool Hides(Rect view) => false;
+
     /// <summary>Draws on a canvas that is set up in world units.</summary>
     internal abstract void Draw(SKCanvas canvas);
 }

@@ -1,10 +1,13 @@
 namespace Sudsbury.Engine.Drawing;
 
-/// <summary>The coarse order of drawing in the world, back to front. The interface lies over all of them.</summary>
+/// <summary>The coarse order of drawing in the world, back to front.</summary>
 public enum SortingLayer
 {
     Background = -1,
     Default,
     Foreground,
     Overlay,
+
+    /// <summary>The only layer that covers the interface.</summary>
+    AboveInterface,
 }

@@ -6,6 +6,7 @@ namespace Sudsbury.Engine.Drawing;
 public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> s_loaded = [];
+    private AlphaMask? _alpha;
 
     internal Sprite(string name, Artwork artwork, Rect region, Vector2 pivot, SliceBorder slice = default)
     {
@@ -37,6 +38,12 @@ public sealed class Sprite
 
     /// <summary>The part of the artwork that this sprite shows, as fractions from the lower left.</summary>
     public Rect Region { get; }
+
+    /// <summary>One closed polygon around each separate piece of the picture, in world units around the pivot.</summary>
+    public IReadOnlyList<Vector2[]> Outline => field ??= [.. Contours.Where(Contour.IsOuter)];
+
+    /// <summary>Like <see cref="Outline"/>, with the holes as well; they wind the other way.</summary>
+    internal IReadOnlyList<Vector2[]> Contours => field ??= Contour.Trace(Artwork.Silhouette.Within(Region), Bounds);
 
     internal Artwork Artwork { get; }
 
@@ -77,6 +84,13 @@ public sealed class Sprite
 
     /// <summary>Starts rasterising in the background, so that the first frame that shows the sprite need not wait for it.</summary>
     public void Prepare() => RasterCache.Shared.Prepare(Artwork);
+
+    /// <summary>How opaque the picture is in each cell of a square grid laid over it. It needs no display.</summary>
+    public AlphaMask SampleAlpha(int resolution) =>
+        _alpha?.Width == resolution ? _alpha : _alpha = Artwork.Silhouette.Sample(Region, resolution, resolution);
+
+    /// <summary>Frees the pixels of everything that has not been shown or prepared since a scene was last unloaded.</summary>
+    public static void ReleaseUnused() => RasterCache.Shared.ReleaseUnused();
 
     public override string ToString() => Name;
 

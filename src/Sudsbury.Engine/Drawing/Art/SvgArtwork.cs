@@ -5,15 +5,20 @@ using Svg.Skia;
 namespace Sudsbury.Engine.Drawing;
 
 /// <summary>A drawing in an SVG file, perhaps in other colours.</summary>
-internal sealed partial class SvgArtwork(string path, Vector2 size, Func<string, string>? recolor = null) : Artwork(size)
+internal sealed partial class SvgArtwork(string path, Vector2 size, Func<string, string>? recolor = null, Silhouette? shape = null)
+    : Artwork(size)
 {
+    public override Silhouette Silhouette => shape ?? base.Silhouette;
+
     public SvgArtwork Recolored(IReadOnlyDictionary<string, string> colors)
     {
         var map = new Dictionary<string, string>(colors, StringComparer.OrdinalIgnoreCase);
 
         // One pass over the text, so that two colours can trade places.
-        return new SvgArtwork(path, Size, text =>
-            HexColor().Replace(recolor?.Invoke(text) ?? text, match => map.GetValueOrDefault(match.Value, match.Value)));
+        string Recolor(string text) =>
+            HexColor().Replace(recolor?.Invoke(text) ?? text, match => map.GetValueOrDefault(match.Value, match.Value));
+
+        return new SvgArtwork(path, Size, Recolor, Silhouette);
     }
 
     public override void Paint(SKCanvas canvas)

@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Sudsbury.Engine.Drawing;
+
+/// <summary>
+/// Keeps the pixels of whatever is being drawn, at about the size it is shown. A sprite that changes size, or a window that
+/// does, is drawn from the nearest size at hand until a sharper one has been painted in the background.
+/// </summary>
+internal sealed class RasterCache
+{
+    private const long BudgetAtFullHd = 120L << 20;
+
+    /// <summary>A picture may be blown up this much before a larger one is worth painting.</summary>
+    private const float Slack = 1.12f;
+
+    /// <summary>A tween passes through many sizes; only one that lasts this many frames is painted.</summary>
+    private const int FramesToSettle = 4;
+
+    private const int FramesBetweenSweeps = 30;
+    private const int FramesToKeepSpareSizes = 600;
+
+    private readonly Dictionary<Artwork, List<Raster>> _rasters = [];
+    private GRContext? _gpu;
+    private float _density = 1;
+    private bool _isRealTime;
+    private int _frame;
+    private int _lastUnload;
+
+    static RasterCache() => StaticState.OnReset(() => Shared._isRealTime = false);
+
+    public static RasterCache Shared { get; } = new();
+
+    public int PendingCount => _isRealTime ? _rasters.Values.Sum(sizes => sizes.Count(raster => raster.IsPending)) : 0;
+
+    /// <summary>Outside real time every picture is painted on the spot, at its best size, and nothing is prepared ahead.</summary>
+    public void BeginFrame(GRContext? gpu, float density, bool isRealTime)
+    {
+        if (gpu != _gpu)
+            Clear();
+
+        (_gpu, _density, _isRealTime) = (gpu, density, isRealTime);
+        if (++_frame % FramesBetweenSweeps == 0 || !isRealTime)
+            Sweep();
+    }
+
+    public void Prepare(Artwork artwork)
+    {
+        if (!_isRealTime || artwork.IsLive)
+            return;
+
+        var sizes = SizesOf(artwork);
+        if (Nearest(sizes, artwork.PixelsAt(_density)) is not { } raster)
+        {
+            raster = At(artwork, sizes, _density);
+            raster.Start();
+        }
+
+        raster.LastUsed = _frame;
+    }
+
+    /// <param name="artwork">What to show.</param>
+    /// <param name="scale">Device pixels to one pixel of the artwork.</param>
+    public SKImage Get(Artwork artwork, float scale)
+    {
+        var sizes = SizesOf(artwork);
+        var halfOctaves = Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / (_density * Slack))), -8, 4);
+        var raster = At(artwork, sizes, _density * MathF.Pow(2, halfOctaves / 2));
+
+        if (_isRealTime && !raster.IsReady)
+        {
+            if (raster.LastUsed != _frame)
+                raster.Streak = raster.LastUsed == _frame - 1 ? raster.Streak + 1 : 1;
+
+            raster.LastUsed = _frame;
+            if (raster.Streak >= FramesToSettle)
+                raster.Start();
+
+            // Whatever first appears small is probably growing, so its first picture is no smaller than it was drawn.
+            raster = Nearest(sizes, raster.Pixels) ?? (halfOctaves > 0 ? raster : At(artwork, sizes, _density));
+        }
+
+        raster.LastUsed = _frame;
+        return raster.GetImage(_gpu);
+    }
+
+    public bool IsOpaque(Artwork artwork) => _rasters.GetValueOrDefault(artwork)?.Exists(raster => raster.IsOpaque) ?? false;
+
+    public void NoteSceneUnloaded() => _lastUnload = _frame;
+
+    public void ReleaseUnused() => Drop((raster, _) => raster.LastUsed < _lastUnload);
+
+    public void Clear()
+    {
+        Drop((_, _) => true);
+        (_gpu, _isRealTime) = (null, false);
+    }
+
+    /// <summary>The started raster that best stands in for a size: a finished one first, and rather too large than too small.</summary>
+    private static Raster? Nearest(List<Raster> sizes, SKSizeI wanted)
+    {
+        Raster? best = null;
+        var leastCost = float.MaxValue;
+        foreach (var raster in sizes)
+        {
+            var ratio = (float)raster.Pixels.Width / wanted.Width;
+            var cost = (ratio >= 1 ? MathF.Log2(ratio) : -4 * MathF.Log2(ratio)) + (raster.IsReady ? 0 : 100);
+            if (raster.IsStarted && cost < leastCost)
+                (best, leastCost) = (raster, cost);
+        }
+
+        return best;
+    }
+
+    private static Raster At(Artwork artwork, List<Raster> sizes, float scale)
+    {
+        var pixels = artwork.PixelsAt(scale);
+        foreach (var raster in sizes)
+        {
+            if (raster.Pixels == pixels)
+                return raster;
+        }
+
+        sizes.Add(new Raster(artwork, pixels));
+        return sizes[^1];
+    }
+
+    private List<Raster> SizesOf(Artwork artwork) => CollectionsMarshal.GetValueRefOrAddDefault(_rasters, artwork, out _) ??= [];
+
+    private void Sweep()
+    {
+        Drop((raster, sizes) => _frame - raster.LastUsed > FramesToKeepSpareSizes
+            && sizes.Exists(other => other.IsReady && other.LastUsed > raster.LastUsed));
+
+        var all = _rasters.Values.SelectMany(sizes => sizes);
+        var excess = all.Sum(raster => raster.Bytes) - (long)(BudgetAtFullHd * MathF.Max(1, _density * _density));
+        if (excess <= 0)
+            return;
+
+        HashSet<Raster> oldest = [];
+        foreach (var raster in all.Where(raster => raster.LastUsed < _frame - 1).OrderBy(raster => raster.LastUsed))
+        {
+            oldest.Add(raster);
+            if ((excess -= raster.Bytes) <= 0)
+                break;
+        }
+
+        Drop((raster, _) => oldest.Contains(raster));
+    }
+
+    private void Drop(Func<Raster, List<Raster>, bool> isUnwanted)
+    {
+        foreach (var (artwork, sizes) in _rasters)
+        {
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (!isUnwanted(sizes[i], sizes))
+                    continue;
+
+                sizes[i].Dispose();
+                sizes.RemoveAt(i);
+            }
+
+            if (sizes.Count == 0)
+                _rasters.Remove(artwork);
+        }
+    }
+}
