@@ -12,4 +12,5 @@ global using Sudsbury.Game.Days;
 global using Sudsbury.Game.Floor;
 global using Sudsbury.Game.Foundation;
 global using Sudsbury.Game.Scenes;
+global using Sudsbury.Game.Screens;
 global using Sudsbury.Game.Station;

@@ -6,9 +6,6 @@ public sealed class Toggle : Control
 
     public event Action<bool>? ValueChanged;
 
-    /// <summary>Raised for silent changes too, for whatever draws the toggle.</summary>
-    public event Action<bool>? Shown;
-
     public bool IsOn
     {
         get => _isOn;
@@ -17,17 +14,13 @@ public sealed class Toggle : Control
             if (value == _isOn)
                 return;
 
-            SetSilently(value);
+            _isOn = value;
             ValueChanged?.Invoke(value);
         }
     }
 
     /// <summary>Sets the value without raising <see cref="ValueChanged"/>.</summary>
-    public void SetSilently(bool isOn)
-    {
-        _isOn = isOn;
-        Shown?.Invoke(isOn);
-    }
+    public void SetSilently(bool isOn) => _isOn = isOn;
 
     public override void OnClicked(PointerEvent pointer)
     {

@@ -15,7 +15,7 @@ public interface IHoverTarget
 {
     void OnPointerEntered(PointerEvent pointer);
 
-    void OnPointerLeft(PointerEvent pointer);
+    void OnPointerLeft(PointerEvent pointer) { }
 }
 
 /// <summary>Hears of presses. A press goes to the nearest object, from the graphic hit upwards, that has such a target.</summary>
