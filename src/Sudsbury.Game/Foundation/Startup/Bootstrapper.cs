@@ -14,6 +14,9 @@ public sealed class Bootstrapper : SingletonComponent<Bootstrapper>
 
     private IEnumerator<Wait> StartUp()
     {
+        StickerLibrary.EnsureLoaded(GameContent.Shipped.Stickers);
+        LintLibrary.EnsureLoaded(GameContent.Shipped.Decals.Lint);
+        TearLibrary.EnsureLoaded(GameContent.Shipped.Decals.Tears);
         yield return Wait.For(LoadStartingScene());
         IsFinished = true;
         Log.Info($"[Bootstrapper] Start-up finished after {Time.Real:0.0}s.");

@@ -1,0 +1,49 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>One family of decals packed into a picture, under the names by which the garment's material finds them.</summary>
+public sealed class DecalAtlas
+{
+    private const int CellSize = 256;
+    private const int Gap = 2;
+
+    private readonly IReadOnlyList<Sprite> _sprites;
+    private readonly Vector4[] _rects;
+    private readonly string _pictureName;
+    private readonly string _rectsName;
+
+    private DecalAtlas(string family, IReadOnlyList<Sprite> sprites, int slots, int maxSide)
+    {
+        (_pictureName, _rectsName) = ($"_{family}Tex", $"_{family}Rects");
+        _sprites = sprites;
+        var atlas = SpriteAtlas.Pack(sprites, CellSize, Gap, maxSide);
+        Picture = atlas.Picture;
+        _rects = new Vector4[slots];
+        atlas.Rects.CopyTo(_rects, 0);
+    }
+
+    public Sprite Picture { get; }
+
+    /// <summary>Each decal's (x, y, width, height) in the picture, as fractions from the lower left.</summary>
+    public ReadOnlySpan<Vector4> Rects => _rects;
+
+    /// <summary>Packs the sprites and offers them to every material. Null when there are none.</summary>
+    public static DecalAtlas? Publish(string family, IReadOnlyList<Sprite> sprites, int slots, int maxSide = 2048)
+    {
+        if (sprites.Count == 0)
+            return null;
+
+        var atlas = new DecalAtlas(family, sprites, slots, maxSide);
+        atlas.WriteTo(Material.Globals);
+        atlas.Picture.Prepare();
+        return atlas;
+    }
+
+    /// <summary>The cells are square, so a decal's own proportions have to be told separately.</summary>
+    public float AspectOf(int index) => _sprites[index].Size.X / _sprites[index].Size.Y;
+
+    public void WriteTo(PropertyBlock block)
+    {
+        block.Set(_pictureName, Picture);
+        block.Set(_rectsName, _rects);
+    }
+}
