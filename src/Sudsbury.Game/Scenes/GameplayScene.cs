@@ -5,5 +5,7 @@ internal static class GameplayScene
 {
     public static void Build()
     {
+        var ui = new SceneObject("----------- UI").Transform;
+        OverlayBuilder.BuildDialog(ui);
     }
 }

@@ -8,5 +8,8 @@ internal static class InitializationScene
         new SceneObject("Audio").Add(new AudioManager());
         new SceneObject("Scene Loader").Add(new SceneLoader());
         new SceneObject("Bootstrapper").Add(new Bootstrapper { StartingScene = firstScene });
+        EventSystemSingleton.Install();
+        OverlayBuilder.BuildTooltip();
+        OverlayBuilder.BuildToasts();
     }
 }

@@ -5,5 +5,6 @@ internal static class MainMenuScene
 {
     public static void Build()
     {
+        OverlayBuilder.BuildDialog();
     }
 }

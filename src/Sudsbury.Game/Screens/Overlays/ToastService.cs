@@ -1,0 +1,54 @@
+namespace Sudsbury.Game.Screens;
+
+/// <summary>Slides short cards of good news in and out, one at a time, through any change of scene.</summary>
+public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toastParent) : SingletonComponent<ToastService>
+{
+    private const float SlideDistance = 120;
+    private const float SlideDuration = 0.3f;
+
+    private readonly Queue<ToastPayload> _queue = [];
+    private bool _playing;
+
+    public void Show(ToastPayload payload)
+    {
+        _queue.Enqueue(payload);
+        if (!_playing)
+            StartRoutine(PlayQueue());
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!IsTheInstance)
+            return;
+
+        Object.KeepAcrossScenes();
+    }
+
+    private IEnumerator<Wait> PlayQueue()
+    {
+        _playing = true;
+        while (_queue.TryDequeue(out var payload))
+            yield return Wait.For(Play(payload));
+
+        _playing = false;
+    }
+
+    private IEnumerator<Wait> Play(ToastPayload payload)
+    {
+        var card = toastTemplate.Spawn(toastParent, made => made.Fill(payload));
+        var restY = card.Rect.AnchoredPosition.Y;
+        card.Rect.AnchoredPosition += new Vector2(0, SlideDistance);
+        card.Group.Alpha = 0;
+        AudioManager.Current?.PlaySfx(Sounds.Toast);
+
+        yield return Slide(restY, alpha: 1, Ease.OutCubic);
+        yield return Wait.Seconds(payload.DurationSeconds);
+        yield return Slide(restY + SlideDistance, alpha: 0, Ease.InCubic);
+        card.Object.Destroy();
+
+        Wait Slide(float y, float alpha, Ease ease) => Wait.For(new Sequence(card)
+            .Then(card.Rect.SlideYTo(y, SlideDuration).Eased(ease))
+            .With(card.Group.FadeTo(alpha, SlideDuration)));
+    }
+}

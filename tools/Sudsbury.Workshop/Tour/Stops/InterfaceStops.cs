@@ -1,0 +1,71 @@
+namespace Sudsbury.Workshop.Tour;
+
+internal sealed class InterfaceStops : TourArea
+{
+    /// <summary>Every widget of the kit on one page.</summary>
+    public void Widgets()
+    {
+        using var run = new GameRun();
+        var hovered = Workbench.Assemble(BuildSampler);
+        run.Step();
+        run.MoveTo(hovered.ScreenCenter);
+        run.RunFor(0.5f);
+        Snap();
+    }
+
+    public void Overlays()
+    {
+        using var run = new GameRun();
+        ToastService.Current!.Show(new ToastPayload(Sprite.Load("ui/heart"), "A Regular Thing", "Win a customer's lasting loyalty.", 3));
+        ConfirmationPopup.Show("Start over?", "The shop, the till and every sticker will be <b>gone for good</b>.", onConfirm: null);
+        run.RunFor(0.5f);
+        Snap("dialog");
+
+        ConfirmationPopup.Current!.Dismiss();
+        UITooltip.Current!.ShowExamine("Linen Shirt", "A grass stain on the cuff, and creased all over. Wash it first, then iron it.");
+        run.RunFor(0.5f);
+        Snap("caption");
+    }
+
+    private static Button BuildSampler()
+    {
+        var canvas = Kit.Canvas("Sampler", CanvasOrder.Tablet);
+        canvas.Dimmer();
+        var page = canvas.Panel().Sized(1720, 960);
+        page.Dots().Fill(20);
+        var header = page.Header(150);
+        header.RoundButton("ui/back").At(Anchor.Left, 36);
+        header.Text("Widgets", TextStyle.Title).Aligned(Anchor.Left).Fill(160, 0, 0, 0);
+        var tabs = header.Area().Fill(0, 0, 30, 0).AsRow(12, align: Anchor.BottomRight);
+        tabs.Tab("Repairs");
+        tabs.Tab("Upgrades").IsSelected = true;
+        tabs.Tab("Cosmetics").BadgeDot();
+
+        var controls = page.Area().AlongTop(110, gap: 166).AsRow(24);
+        controls.Toggle();
+        controls.Toggle().IsOn = true;
+        controls.Slider().Value = 0.4f;
+        controls.Bar(Palette.Coral).Sized(200, 26).Amount = 0.7f;
+        controls.RoundButton("ui/gear", Tone.Sky);
+        controls.RoundButton("ui/next").Interactable = false;
+        controls.Text("+$4.50", TextStyle.Banner).Sized(260, 90);
+
+        var list = page.ScrollList(Axis.Horizontal, spacing: 28).Fill(36, 290, 36, 14);
+        var hovered = Card("ui/music", Palette.CoralLight, "Plain, <b>bold</b> and <i>slanted</i>.").Button("$12.00");
+        hovered.At(Anchor.Bottom, 0, 30).Tooltip("A tooltip", "It opens towards the middle of the screen.");
+        Card("ui/speaker", Palette.SkyLight, "<s>Struck</s>, <u>ruled</u>, <color=#c9506f>tinted</color>.")
+            .Button("What?", Tone.Paper).At(Anchor.Bottom, 0, 30);
+        Card("ui/lock", Palette.Muted, "“Café” – 50% … <size=140%>big</size>").Button("Locked").At(Anchor.Bottom, 0, 30).Interactable = false;
+        Card("ui/check", Palette.MintLight, "Rolls away fluff, fur and other evidence.").Stamp("Owned").At(Anchor.Bottom, 0, 30);
+        Card("ui/sparkle", Palette.LilacLight, "A page on the turn.").Rect.Yaw = 50;
+        return hovered;
+
+        Box Card(string picture, Color color, string text)
+        {
+            var card = list.Content.Card().Wide(340);
+            card.Header(250, color).Picture(picture);
+            card.Text(text).Fill(24, 260, 24, 130);
+            return card;
+        }
+    }
+}
