@@ -11,6 +11,8 @@ global using Sudsbury.Engine.Ui;
 global using Sudsbury.Game.Days;
 global using Sudsbury.Game.Floor;
 global using Sudsbury.Game.Foundation;
+global using Sudsbury.Game.Guidance;
+global using Sudsbury.Game.People;
 global using Sudsbury.Game.Scenes;
 global using Sudsbury.Game.Screens;
 global using Sudsbury.Game.Station;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Sudsbury.Engine.Assets;
 
@@ -29,6 +30,18 @@ internal sealed partial class ContentBinder
             return scalar.IsNothing ? null : BindSprite(scalar);
 
         return type.IsEnum ? BindEnum(scalar, type) : BindNumber(scalar, type, range);
+    }
+
+    private object? BindParsed(ScalarNode node, MethodInfo parse)
+    {
+        try
+        {
+            return parse.Invoke(null, [node.Text]);
+        }
+        catch (TargetInvocationException error) when (error.InnerException is FormatException format)
+        {
+            return Fail(node, $"'{node.Text}' cannot be read. {format.Message}");
+        }
     }
 
     private object? BindSprite(ScalarNode name)

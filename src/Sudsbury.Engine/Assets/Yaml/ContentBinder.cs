@@ -69,6 +69,9 @@ internal sealed partial class ContentBinder(ContentFolder folder, AssetIndex ind
             return null;
 
         var shape = Shape.Of(type);
+        if (node is ScalarNode { IsNothing: false } scalar && shape.Parse is { } parse)
+            return BindParsed(scalar, parse);
+
         var values = BindSlots(node, type);
         if (shape.Parameters.Any(slot => slot.IsRequired && !values.ContainsKey(slot)))
             return null;

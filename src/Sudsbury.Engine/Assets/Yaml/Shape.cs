@@ -22,6 +22,7 @@ internal sealed class Shape
             Slots.TryAdd(slot.Key, slot);
 
         Shorthand = Slots.Values.FirstOrDefault(slot => slot.IsShorthand);
+        Parse = type.GetMethod(nameof(Parse), BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
     }
 
     public Dictionary<string, Slot> Slots { get; } = [];
@@ -29,6 +30,9 @@ internal sealed class Shape
     public IReadOnlyList<Slot> Parameters { get; }
 
     public Slot? Shorthand { get; }
+
+    /// <summary>The class's own way to read a line of text, which throws a <see cref="FormatException"/> with advice.</summary>
+    public MethodInfo? Parse { get; }
 
     public static Shape Of(Type type) => s_shapes.GetOrAdd(type, _ => new Shape(type));
 

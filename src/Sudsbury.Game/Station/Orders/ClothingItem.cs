@@ -46,6 +46,7 @@ public sealed record ClothingItem
         RestaurantClothes,
     }
 
+    [Shorthand]
     public Type Kind { get; init; }
 
     /// <summary>How many dots of lint; negative for a random number.</summary>

@@ -35,7 +35,8 @@ public static class StickerLibrary
         if (Catalog is not { } catalog)
             return null;
 
-        var eligible = Stickers.ToList();
+        var context = SaveSystem.BuildChapterContext();
+        var eligible = Stickers.Where(sticker => sticker.ArePrerequisitesSatisfied(context)).ToList();
         var rarities = eligible.Select(sticker => sticker.Rarity).Distinct().Where(rarity => catalog.GetRarityWeight(rarity) > 0).Order().ToList();
         if (rarities.Count > 0)
         {

@@ -25,4 +25,9 @@ public sealed class StickerSO : IdentifiedAsset
     public StickerCategory Category { get; init; }
 
     public StickerRarity Rarity { get; init; }
+
+    /// <summary>It turns up on garments only once these hold.</summary>
+    public IReadOnlyList<OrderPrerequisiteSO> Prerequisites { get; init; } = [];
+
+    public bool ArePrerequisitesSatisfied(SchedulerContext context) => Prerequisites.AllSatisfied(context);
 }

@@ -1,0 +1,170 @@
+namespace Sudsbury.Game.Foundation;
+
+/// <summary>
+/// The save and its companions on disk. The steps are ordered so that, wherever the power fails, the next start finds
+/// either the old progress or the new: a whole copy always lies in the temporary file before the save is touched.
+/// </summary>
+public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
+{
+    public const string Name = "save.txt";
+    public const string TempName = Name + ".tmp";
+    public const string BackupName = Name + ".bak";
+
+    /// <summary>Hundreds of times a finished game's save. Anything larger is not ours, and is not read into memory.</summary>
+    public const long MaxBytes = 16 << 20;
+
+    /// <summary>An unreadable save still lies in the way, and must not be allowed to replace the good backup.</summary>
+    private bool _awaitsQuarantine;
+
+    public SaveEnvelope Envelope => envelope;
+
+    /// <summary>The best progress there is, or null for a new game.</summary>
+    public SaveData? Load()
+    {
+        // A backup on its own means that the player deleted the save to start again.
+        if (!files.Exists(Name))
+            return FinishInterruptedWrite();
+
+        return TryLoadFile(Name) ?? Recover();
+    }
+
+    public bool CanLoad(byte[] bytes) =>
+        bytes.Length <= MaxBytes && envelope.TryOpen(bytes) is { SaveSchemaVersion: <= SaveData.CurrentSchemaVersion };
+
+    public byte[]? ReadAllBytes() => files.Exists(Name) && !_awaitsQuarantine ? Read(Name) : null;
+
+    public void AtomicWriteAllBytes(byte[] bytes)
+    {
+        // After a write that failed at its last step the temporary file is the only copy, so it cannot be written over.
+        if (!files.Exists(Name) && files.Exists(TempName) && files.SizeOf(TempName) <= MaxBytes && CanLoad(Read(TempName)))
+            files.Move(TempName, Name);
+
+        files.Write(TempName, bytes);
+        if (_awaitsQuarantine)
+            _awaitsQuarantine = !TryQuarantine(Name);
+
+        if (files.Exists(Name))
+            ReplaceKeepingBackup();
+        else
+            files.Move(TempName, Name);
+
+        _awaitsQuarantine = false;
+    }
+
+    private void ReplaceKeepingBackup()
+    {
+        try
+        {
+            files.Replace(TempName, Name, BackupName);
+        }
+        catch (Exception)
+        {
+            // Not every file system can replace in one step, and one that tried may have got halfway.
+            if (files.Exists(Name))
+            {
+                files.Delete(BackupName);
+                files.Move(Name, BackupName);
+            }
+
+            files.Move(TempName, Name);
+        }
+    }
+
+    private SaveData? FinishInterruptedWrite()
+    {
+        // A torn temporary file is what a power cut in the very first save leaves. Nothing was lost, so nothing is said.
+        if (TryLoadFile(TempName, report: false) is not { } data)
+            return null;
+
+        Log.Warning("[SaveSystem] The last save was cut short — recovered from its temporary file.");
+        WriteBack(() => files.Move(TempName, Name));
+        return data;
+    }
+
+    private SaveData? Recover()
+    {
+        if ((TryLoadFile(BackupName) ?? TryLoadFile(TempName, report: false)) is { } data)
+        {
+            Log.Error("[SaveSystem] Primary save was unreadable — recovered from the .bak backup. Progress since the previous save is lost.");
+            _awaitsQuarantine = true;
+            WriteBack(() => AtomicWriteAllBytes(envelope.Seal(data)));
+            return data;
+        }
+
+        var hasBackup = files.Exists(BackupName);
+        _awaitsQuarantine = !TryQuarantine(Name);
+
+        // A newer build may well be able to read it, and the new game's second save would destroy it.
+        if (hasBackup)
+            TryQuarantine(BackupName, suffix: ".bak");
+
+        Log.Error($"[SaveSystem] Save file was unreadable and no usable backup exists (bak present: {hasBackup}) — starting fresh. "
+            + "The corrupt file was kept aside as save.corrupt.*");
+        return null;
+    }
+
+    private static void WriteBack(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error)
+        {
+            Log.Error("[SaveSystem] Could not write the recovered save back: " + error.Message);
+        }
+    }
+
+    private SaveData? TryLoadFile(string name, bool report = true)
+    {
+        string complaint;
+        try
+        {
+            var data = files.Exists(name) ? envelope.Open(Read(name)) : null;
+            if (data is not { SaveSchemaVersion: > SaveData.CurrentSchemaVersion })
+                return data;
+
+            complaint = $"Save schema {data.SaveSchemaVersion} is newer than this build's {SaveData.CurrentSchemaVersion} — refusing to load {name}.";
+        }
+        catch (Exception error)
+        {
+            complaint = $"Load failed for {name}: {error.Message}";
+        }
+
+        if (report)
+            Log.Error("[SaveSystem] " + complaint);
+
+        return null;
+    }
+
+    private byte[] Read(string name)
+    {
+        try
+        {
+            return ReadOnce();
+        }
+        catch (IOException)
+        {
+            // Giving up on a file costs progress, so a passing fault gets a second chance.
+            return ReadOnce();
+        }
+
+        byte[] ReadOnce() => files.SizeOf(name) <= MaxBytes ? files.Read(name) : throw new InvalidDataException("It is far too large to be a save.");
+    }
+
+    private bool TryQuarantine(string name, string suffix = "")
+    {
+        try
+        {
+            var target = $"save.corrupt.{App.Host.UtcNow.ToUnixTimeSeconds()}{suffix}";
+            files.Delete(target);
+            files.Move(name, target);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error("[SaveSystem] Could not quarantine corrupt save: " + error.Message);
+            return false;
+        }
+    }
+}

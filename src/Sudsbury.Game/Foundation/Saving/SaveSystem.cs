@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Sudsbury.Game.Foundation;
+
+/// <summary>
+/// The one way to the player's progress. Every operation that changes it writes the whole file, and only then raises its
+/// event. Whoever changes <see cref="Data"/> directly calls <see cref="Save"/> itself.
+/// </summary>
+public static partial class SaveSystem
+{
+    private static SaveFile? s_file;
+    private static SaveData? s_data;
+
+    static SaveSystem() => StaticState.OnReset(() =>
+    {
+        (s_file, s_data, LoyaltyLevels) = (null, null, null);
+        CheatUnlockAll = CheatAllowAutoBasket = IsClearing = false;
+        TrinketNoneStableIds.Clear();
+        ForgetListeners();
+    });
+
+    public static bool IsLoaded => s_data is not null;
+
+    /// <summary>True while <see cref="ClearAll"/> announces the fresh save, when the open scene still belongs to the old one.</summary>
+    public static bool IsClearing { get; private set; }
+
+    /// <summary>Developer switch: everything reads as owned, met and done.</summary>
+    public static bool CheatUnlockAll { get; set; }
+
+    public static bool CheatAllowAutoBasket { get; set; }
+
+    public static SaveData Data
+    {
+        get
+        {
+            EnsureLoaded();
+            return s_data;
+        }
+    }
+
+    private static SaveFile Disk => s_file ??= new SaveFile(App.Host.Files, SaveEnvelope.Shipped);
+
+    [MemberNotNull(nameof(s_data))]
+    public static void EnsureLoaded() => s_data ??= Disk.Load() ?? new SaveData();
+
+    /// <summary>A failure is logged and not thrown: the changes stay in memory, for the next save to write.</summary>
+    public static void Save()
+    {
+        var data = Data;
+        var stamps = (data.SaveRevision, data.LastModifiedUnixMs);
+        data.SaveRevision++;
+        data.LastModifiedUnixMs = App.Host.UtcNow.ToUnixTimeMilliseconds();
+        data.SaveSchemaVersion = SaveData.CurrentSchemaVersion;
+        try
+        {
+            Disk.AtomicWriteAllBytes(Disk.Envelope.Seal(data));
+        }
+        catch (Exception error)
+        {
+            (data.SaveRevision, data.LastModifiedUnixMs) = stamps;
+            Log.Error($"[SaveSystem] Save failed — progress was NOT written to disk: {error}");
+            return;
+        }
+
+        Saved?.Invoke();
+    }
+
+    public static void ClearAll()
+    {
+        s_data = new SaveData { SaveRevision = Data.SaveRevision };
+        IsClearing = true;
+        try
+        {
+            Save();
+            AnnounceReset();
+        }
+        finally
+        {
+            IsClearing = false;
+        }
+    }
+
+    /// <summary>The file as it lies on disk, for the cloud. False when there is none yet.</summary>
+    public static bool TryGetSnapshot(out byte[] bytes, out long revision, out long modifiedUnixMs)
+    {
+        (revision, modifiedUnixMs) = (Data.SaveRevision, Data.LastModifiedUnixMs);
+        var content = Disk.ReadAllBytes();
+        bytes = content ?? [];
+        return content is not null;
+    }
+
+    public static bool TryReadSnapshotMetadata(byte[]? bytes, out long revision, out long modifiedUnixMs)
+    {
+        var data = Disk.Envelope.TryOpen(bytes ?? []);
+        (revision, modifiedUnixMs) = (data?.SaveRevision ?? 0, data?.LastModifiedUnixMs ?? 0);
+        return data is not null;
+    }
+
+    /// <summary>Makes a cloud copy the save. No event is raised: the caller reloads what it needs.</summary>
+    public static bool ReplaceWithSnapshot(byte[] bytes)
+    {
+        if (!Disk.CanLoad(bytes))
+            return false;
+
+        try
+        {
+            Disk.AtomicWriteAllBytes(bytes);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[SaveSystem] Cloud snapshot apply failed: " + error.Message);
+            return false;
+        }
+
+        s_data = null;
+        EnsureLoaded();
+        return true;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Sudsbury.Game.Guidance;
+
+public sealed partial class TutorialManager
+{
+    /// <summary>The save stores these numbers.</summary>
+    public enum TutorialId
+    {
+        BasketToWasherPickup = 0,
+        BasketToWasherPlace = 1,
+        WasherToDryerPickup = 2,
+        WasherToDryerPlace = 3,
+        DryerToBasketPickup = 4,
+        DryerToBasketPlace = 5,
+        ShopLintRoller = 6,
+        LintRollerPickupBeginner = 7,
+        LintRollerUsageBeginner = 8,
+        IronPickupBeginner = 9,
+        IronUsageBeginner = 10,
+        RulerPickupBeginner = 11,
+        RulerUsageBeginner = 12,
+        ShopIron = 13,
+        ShopDetergentDirt = 14,
+        DetergentDirtPickupBeginner = 15,
+        DetergentDirtUsageBeginner = 16,
+        WasherDirtyAfterCycleBeginner = 17,
+        NextDay = 18,
+        ShopApp = 19,
+        TabletBack = 20,
+        ShopDetergentGrass = 21,
+        ShopNormalBusinessHours = 22,
+        ShopDetergentGrease = 23,
+        ShopDetergentBlood = 24,
+        DryerWetAfterCycleBeginner = 28,
+        DetailingTableFullTier1 = 29,
+        DetailingTableFullTier2 = 30,
+        FoldingTableFullTier1 = 31,
+        FoldingTableFullTier2 = 32,
+        CustomizationApp = 33,
+        PodcastApp = 34,
+        ShopAppNormalBusinessHours = 35,
+        ShopAppIron = 36,
+        StickersApp = 37,
+        ShopAppCosmetics = 38,
+        ShopCosmeticsTab = 39,
+        BasketToDryerPickup = 40,
+        BasketToDryerPlace = 41,
+        ExamineToolBeginner = 42,
+        AutomationApp = 43,
+        EventsApp = 44,
+    }
+}
