@@ -6,6 +6,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     CheckVerb.Create(),
     IdsVerb.Create(),
     TourVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 return workshop.Parse(args).Invoke();

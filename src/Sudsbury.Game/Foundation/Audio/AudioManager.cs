@@ -48,6 +48,9 @@ public sealed partial class AudioManager(SoundBank bank) : SingletonComponent<Au
         if (!IsTheInstance)
             return;
 
+        if (App.Host.Mixer is not null)
+            bank.WarmUp();
+
         ApplyVolumes();
         if (PlayRandomMusicAtStart)
             PlayRandomMusic();
