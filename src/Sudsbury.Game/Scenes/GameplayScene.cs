@@ -5,7 +5,8 @@ internal static class GameplayScene
 {
     public static void Build()
     {
-        var ui = new SceneObject("----------- UI").Transform;
+        var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
+        HudBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);
     }
 }

@@ -9,6 +9,7 @@ internal static class InitializationScene
         new SceneObject("Scene Loader").Add(new SceneLoader());
         new SceneObject("Bootstrapper").Add(new Bootstrapper { StartingScene = firstScene });
         EventSystemSingleton.Install();
+        UIVisibilityToggle.Install();
         OverlayBuilder.BuildTooltip();
         OverlayBuilder.BuildToasts();
     }

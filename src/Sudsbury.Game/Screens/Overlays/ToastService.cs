@@ -16,6 +16,13 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
             StartRoutine(PlayQueue());
     }
 
+    public void ShowStickerToast(StickerSO sticker)
+    {
+        var foil = StickerFoil.For(sticker.Rarity);
+        foil?.Properties.Set(StickerFoil.AnimationSpeed, 1f);
+        Show(new ToastPayload(sticker.Sprite, "New Sticker Collected!", Subtitle: "", DurationSeconds: 3, foil));
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
