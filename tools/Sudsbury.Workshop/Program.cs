@@ -5,6 +5,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
 {
     CheckVerb.Create(),
     IdsVerb.Create(),
+    SheetVerb.Create(),
     TourVerb.Create(),
     SoundsVerb.Create(),
 };

@@ -23,13 +23,17 @@ public readonly struct Letterbox(Vector2 window)
         return new Vector2(point.X, Screen.Height - point.Y);
     }
 
-    internal void DrawFrame(GRContext gpu, SKSurface surface)
+    internal void DrawFrame(GRContext gpu, SKSurface surface, bool isStill = false)
     {
         var canvas = surface.Canvas;
         canvas.Clear(s_bars);
         canvas.Save();
         canvas.Translate(TopLeft.X, TopLeft.Y);
-        FrameRenderer.Draw(gpu, canvas, Scale);
+        if (isStill)
+            FrameRenderer.DrawStill(gpu, canvas, Scale);
+        else
+            FrameRenderer.Draw(gpu, canvas, Scale);
+
         canvas.Restore();
         gpu.Flush();
     }

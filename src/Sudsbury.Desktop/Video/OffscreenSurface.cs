@@ -21,10 +21,13 @@ public sealed class OffscreenSurface : IDisposable
         _letterbox = new Letterbox(new Vector2(width, height));
     }
 
+    /// <summary>Draws as the window does, with art arriving in the background. Otherwise every frame is a finished still.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>Draws the game as it stands, and returns once the driver has finished.</summary>
     public void DrawFrame()
     {
-        _letterbox.DrawFrame(_gl.Gpu, _surface);
+        _letterbox.DrawFrame(_gl.Gpu, _surface, isStill: !IsRealTime);
         _gl.Gpu.Submit(synchronous: true);
     }
 

@@ -13,6 +13,9 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>A moving picture, which is painted straight onto the frame and never cached.</summary>
     public virtual bool IsLive => false;
 
+    /// <summary>Too slow to paint again in mid-play, so its pixels are kept even while nothing shows them.</summary>
+    public virtual bool IsLasting => false;
+
     public virtual Silhouette Silhouette => field ??= new Silhouette(this);
 
     /// <summary>Paints the artwork over (0, 0) to <see cref="Size"/>, y down. Unless it is live, this may be on any thread.</summary>

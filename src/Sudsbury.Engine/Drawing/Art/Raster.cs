@@ -12,6 +12,8 @@ internal sealed class Raster(Artwork artwork, SKSizeI pixels) : IDisposable
 
     public SKSizeI Pixels => pixels;
 
+    public bool IsLasting => artwork.IsLasting;
+
     public long Bytes => IsStarted ? 4L * pixels.Width * pixels.Height : 0;
 
     public int LastUsed { get; set; }

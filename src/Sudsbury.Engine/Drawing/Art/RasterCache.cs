@@ -88,7 +88,7 @@ internal sealed class RasterCache
 
     public void NoteSceneUnloaded() => _lastUnload = _frame;
 
-    public void ReleaseUnused() => Drop((raster, _) => raster.LastUsed < _lastUnload);
+    public void ReleaseUnused() => Drop((raster, _) => raster.LastUsed <= _lastUnload && !raster.IsLasting);
 
     public void Clear()
     {
@@ -138,7 +138,7 @@ internal sealed class RasterCache
             return;
 
         HashSet<Raster> oldest = [];
-        foreach (var raster in all.Where(raster => raster.LastUsed < _frame - 1).OrderBy(raster => raster.LastUsed))
+        foreach (var raster in all.Where(raster => raster.LastUsed < _frame - 1 && !raster.IsLasting).OrderBy(raster => raster.LastUsed))
         {
             oldest.Add(raster);
             if ((excess -= raster.Bytes) <= 0)

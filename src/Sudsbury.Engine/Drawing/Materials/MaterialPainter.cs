@@ -27,6 +27,9 @@ public readonly struct MaterialPainter
     /// <summary>Stamps a decal as it is. Plain stamps are batched, so dozens cost little.</summary>
     public void Stamp(in Decal decal)
     {
+        if (IsUnseen(decal))
+            return;
+
         _canvas.Save();
         _canvas.Concat(PlacementOf(decal).ToSkia());
         SpritePainter.DrawStretched(_canvas, decal.Picture.Artwork, decal.Region, Rect.FromCenter(default, decal.Size), _tint * decal.Tint);
@@ -36,16 +39,15 @@ public readonly struct MaterialPainter
     /// <summary>Stamps a decal through a shader, which can look at the sprite beneath and so keep to its shape.</summary>
     public void Stamp(in Decal decal, Material material)
     {
-        var unitSquareToCanvas = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(decal.Size) * PlacementOf(decal);
-        if (!Matrix3x2.Invert(unitSquareToCanvas, out var canvasToUnitSquare))
+        if (IsUnseen(decal))
             return;
 
-        var matrix = _canvas.TotalMatrix;
-        var spriteToUnitSquare = Matrix3x2.CreateScale(Size) * Matrix3x2.CreateTranslation(_area.Min) * canvasToUnitSquare;
+        var unitSquareToCanvas = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(decal.Size) * PlacementOf(decal);
         var inputs = new ShaderInputs(
-            new PlacedPicture(decal.Picture.Artwork, decal.Region, decal.Size, Matrix3x2.Identity),
-            new PlacedPicture(Sprite.Artwork, Sprite.Region, Size, spriteToUnitSquare),
-            matrix.ScaleOf(Vector2.One),
+            new SizedPicture(decal.Picture.Artwork, decal.Region, decal.Size),
+            new SizedPicture(Sprite.Artwork, Sprite.Region, Size),
+            unitSquareToCanvas * Matrix3x2.CreateTranslation(-_area.Min) * Matrix3x2.CreateScale(Vector2.One / Size),
+            _canvas.TotalMatrix.ScaleOf(Vector2.One),
             _tint * decal.Tint,
             Properties,
             material.Properties);
@@ -59,6 +61,8 @@ public readonly struct MaterialPainter
         _canvas.Restore();
         paint.Shader = null;
     }
+
+    private static bool IsUnseen(in Decal decal) => decal.Size.X <= 0 || decal.Size.Y <= 0 || decal.Tint.A <= 0;
 
     private Matrix3x2 PlacementOf(in Decal decal) =>
         Matrix3x2.CreateRotation(float.DegreesToRadians(decal.Degrees)) * Matrix3x2.CreateTranslation(_area.PointAt(decal.Center));

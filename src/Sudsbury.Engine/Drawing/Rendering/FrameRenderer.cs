@@ -28,6 +28,9 @@ public static class FrameRenderer
         canvas.ClipRect(Screen.Bounds.ToSkia());
 
         // From here on the canvas is in screen pixels, with y up.
+        if (isRealTime)
+            ShaderWarmUp.Step(canvas);
+
         WorldPainter.Shared.DrawBelowInterface(canvas, Camera.Main);
         UiPainter.Draw(canvas);
         WorldPainter.Shared.DrawAboveInterface(canvas, Camera.Main);
