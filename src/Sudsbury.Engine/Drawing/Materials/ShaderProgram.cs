@@ -52,7 +52,10 @@ internal sealed class ShaderProgram
             var given = inputs.BlockWith(name).GetFloats(name);
             values.AsSpan().Clear();
             given[..Math.Min(given.Length, values.Length)].CopyTo(values);
-            _uniforms[name] = values;
+            if (values.Length == 1)
+                _uniforms[name] = values[0];
+            else
+                _uniforms[name] = values;
         }
 
         using var children = new SKRuntimeEffectChildren(_effect);

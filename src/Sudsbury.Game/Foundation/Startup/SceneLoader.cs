@@ -44,6 +44,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
 
         Stage.Active = Stage.GetScene(sceneName) ?? Stage.Active;
         _currentGameScene = sceneName;
+        Sprite.ReleaseUnused();
         OnLoadProgress?.Invoke(1);
 
         var spent = (float)(Time.Elapsed - startTime);
