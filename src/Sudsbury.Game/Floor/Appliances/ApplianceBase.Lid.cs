@@ -1,0 +1,112 @@
+namespace Sudsbury.Game.Floor;
+
+public abstract partial class ApplianceBase
+{
+    // The latch is heard as the door arrives, not as it sets off.
+    private const float LidSoundDelay = 0.27f;
+
+    private bool _wasOpenForLoading = true;
+
+    public event Action? OnOpenedForLoading;
+
+    public enum LidState
+    {
+        Open,
+        Closing,
+        Closed,
+        Opening,
+    }
+
+    public LidState Lid { get; private set; }
+
+    public bool HasAutoLid => parts.AutoLidUpgrade is not { } upgrade || SaveSystem.IsOwned(upgrade) && AutomationSettings.IsEnabled(upgrade);
+
+    public bool IsOpenForLoading => !IsRunning && Lid == LidState.Open;
+
+    public bool NeedsLidClosedByHand => !HasAutoLid && IsOpenForLoading;
+
+    public bool NeedsLidOpenedByHand => !HasAutoLid && IsIdleAndClosed;
+
+    /// <summary>Where tutorials and nudges point for the lid.</summary>
+    public Transform LidTapTarget => parts.LidButton.GetActualTransformPos();
+
+    private bool IsIdleAndClosed => !IsRunning && Lid == LidState.Closed;
+
+    /// <summary>Every order begins with the idle machines open.</summary>
+    public void HandleMinigameActivated()
+    {
+        if (!IsRunning && Lid != LidState.Open)
+            ForceLidOpen();
+    }
+
+    private void HandleLidClicked()
+    {
+        if (NeedsLidOpenedByHand)
+            StartRoutine(OpenLid());
+        else if (NeedsLidClosedByHand)
+            StartRoutine(CloseLid());
+    }
+
+    private void HandleOwnershipChanged()
+    {
+        if (!HasAutoLid || !IsIdleAndClosed)
+            RefreshLidGating();
+        else if (IsLive)
+            StartRoutine(OpenLid());
+        else
+            ForceLidOpen();
+    }
+
+    private IEnumerator<Wait> CloseLid()
+    {
+        if (Lid == LidState.Closed)
+            yield break;
+
+        SetLid(LidState.Closing);
+        AudioManager.Current?.PlaySfx(Sounds.LidClose, LidSoundDelay);
+        yield return Wait.For(PlayAnimatorPhase(parts.CapAnimator, Intro));
+        SetLid(LidState.Closed);
+    }
+
+    private IEnumerator<Wait> OpenLid()
+    {
+        if (Lid == LidState.Open)
+            yield break;
+
+        SetLid(LidState.Opening);
+        AudioManager.Current?.PlaySfx(Sounds.LidOpen, LidSoundDelay);
+        yield return Wait.For(PlayAnimatorPhase(parts.CapAnimator, Outro));
+        SetLid(LidState.Open);
+    }
+
+    private void ForceLidOpen()
+    {
+        // A lid still on its way would otherwise end up closed while it is drawn open.
+        StopAllRoutines();
+        parts.CapAnimator.ResetTrigger(Intro);
+        parts.CapAnimator.ResetTrigger(Outro);
+        parts.CapAnimator.Play(OpenState);
+        SetLid(LidState.Open);
+    }
+
+    private void SetLid(LidState state)
+    {
+        Lid = state;
+        RefreshLidGating();
+        AnnounceFinishedCycle();
+    }
+
+    private void RefreshLidGating()
+    {
+        PlacementZone.IsLocked = !IsOpenForLoading;
+        foreach (var hidden in parts.HideDuringCycle)
+            hidden.SetActive(IsOpenForLoading);
+
+        parts.LidButton.Interactable = NeedsLidClosedByHand || NeedsLidOpenedByHand;
+
+        var hasJustOpened = IsOpenForLoading && !_wasOpenForLoading;
+        _wasOpenForLoading = IsOpenForLoading;
+        if (hasJustOpened)
+            OnOpenedForLoading?.Invoke();
+    }
+}

@@ -1,0 +1,205 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>What the washer and the dryer share: a drum, a lid, a start button and a cycle that works in half-second ticks.</summary>
+public abstract partial class ApplianceBase(ApplianceParts parts) : Component
+{
+    public const string Intro = "Intro";
+    public const string Outro = "Outro";
+    public const string OpenState = "Open";
+
+    private const float TickInterval = 0.5f;
+
+    private readonly List<Tween> _shakes = [];
+    private (Vector2 Position, float Rotation) _restingPose;
+    private Tween? _rejectTween;
+    private bool _cycleFinishedPending;
+
+    /// <summary>Raised once the laundry can be taken out: when the cycle ends, or when the lid is next opened.</summary>
+    public event Action? OnCycleFinished;
+
+    public bool ShakeRotation { get; init; }
+
+    public bool ShakePosition { get; init; }
+
+    public PlacementZone PlacementZone => parts.Drum;
+
+    public ColliderButton StartButton => parts.StartButton;
+
+    public bool IsRunning { get; private set; }
+
+    public abstract float CycleDuration { get; }
+
+    protected abstract (string Start, string Loop, string End) CycleSounds { get; }
+
+    public int GetItemCount() => PlacementZone.ItemCount;
+
+    /// <summary>Decides what the coming cycle will do to each garment.</summary>
+    protected abstract void OnCycleStarted();
+
+    /// <summary>Brings the garments to a fraction of the way through the cycle.</summary>
+    protected abstract void OnCycleTick(float progress);
+
+    /// <summary>Gives an item the end result of the cycle.</summary>
+    protected abstract void ProcessItem(Pickupable item);
+
+    protected abstract void OnCycleComplete();
+
+    protected IEnumerable<ClothCondition> Garments() => PlacementZone.Items.Select(item => item.Get<ClothCondition>()).OfType<ClothCondition>();
+
+    protected override void OnStart()
+    {
+        StartButton.OnClicked += HandleStartClicked;
+        parts.LidButton.OnClicked += HandleLidClicked;
+        SaveSystem.OwnershipChanged += HandleOwnershipChanged;
+        AutomationSettings.Changed += HandleOwnershipChanged;
+        RefreshLidGating();
+    }
+
+    protected override void OnEnabled()
+    {
+        // Switching the machine off ended its routines, which would leave it locked for ever.
+        if (Lid != LidState.Open)
+            ForceLidOpen();
+        else
+            RefreshLidGating();
+    }
+
+    protected override void OnDisabled()
+    {
+        StopAllRoutines();
+        if (!IsRunning)
+            return;
+
+        AudioManager.Current?.StopLoopingSfx(CycleSounds.Loop);
+        parts.VfxAnimator.SetTrigger(Outro);
+        StopShaking();
+        IsRunning = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        SaveSystem.OwnershipChanged -= HandleOwnershipChanged;
+        AutomationSettings.Changed -= HandleOwnershipChanged;
+    }
+
+    private static IEnumerator<Wait> PlayAnimatorPhase(FrameAnimator animator, string phase)
+    {
+        animator.SetTrigger(phase);
+        yield return Wait.Frame;
+
+        for (var waited = 0f; animator.StateName != phase && waited < 1; waited += Time.Delta)
+            yield return Wait.Frame;
+
+        while (animator.StateName == phase && animator.Progress < 1)
+            yield return Wait.Frame;
+    }
+
+    private void HandleStartClicked()
+    {
+        if (IsRunning || !IsLive)
+            return;
+
+        if (PlacementZone.ItemCount == 0)
+        {
+            Log.Info($"Appliance: {Name} can't start right now.");
+            PlayRejectionWiggle();
+        }
+        else if (HasAutoLid || Lid == LidState.Closed)
+        {
+            StartRoutine(RunCycle());
+        }
+        else if (Lid == LidState.Open)
+        {
+            PlayRejectionWiggle();
+        }
+    }
+
+    private IEnumerator<Wait> RunCycle()
+    {
+        IsRunning = true;
+        RefreshLidGating();
+        AudioManager.Current?.PlaySfx(CycleSounds.Start);
+        AudioManager.Current?.PlayLoopingSfx(CycleSounds.Loop, delay: 0.79f);
+        OnCycleStarted();
+        StartShaking();
+        if (HasAutoLid)
+            yield return Wait.For(CloseLid());
+
+        yield return Wait.For(PlayAnimatorPhase(parts.VfxAnimator, Intro));
+        yield return Wait.For(TickThrough(CycleDuration));
+        ProcessContents();
+        AudioManager.Current?.StopLoopingSfx(CycleSounds.Loop, fadeOutSeconds: 0.3f);
+        AudioManager.Current?.PlaySfx(CycleSounds.End);
+        yield return Wait.For(PlayAnimatorPhase(parts.VfxAnimator, Outro));
+        if (HasAutoLid)
+            yield return Wait.For(OpenLid());
+
+        OnCycleComplete();
+        StopShaking();
+        IsRunning = false;
+        RefreshLidGating();
+        _cycleFinishedPending = true;
+        AnnounceFinishedCycle();
+    }
+
+    private IEnumerator<Wait> TickThrough(float duration)
+    {
+        var elapsed = 0f;
+        while (elapsed + TickInterval <= duration)
+        {
+            yield return Wait.Seconds(TickInterval);
+            elapsed += TickInterval;
+            OnCycleTick(elapsed / duration);
+        }
+
+        if (duration > elapsed)
+            yield return Wait.Seconds(duration - elapsed);
+    }
+
+    private void ProcessContents()
+    {
+        // A copy, because a pair of socks that comes apart adds to the drum.
+        foreach (var item in PlacementZone.Items.ToArray())
+        {
+            ProcessItem(item);
+            item.Get<DryCleanOnly>()?.OnApplianceCycleCompleted();
+            item.Get<FoldableBase>()?.ResetToUnfolded();
+        }
+    }
+
+    private void AnnounceFinishedCycle()
+    {
+        if (!_cycleFinishedPending || Lid != LidState.Open)
+            return;
+
+        _cycleFinishedPending = false;
+        OnCycleFinished?.Invoke();
+    }
+
+    private void StartShaking()
+    {
+        _rejectTween?.Kill(complete: true);
+        _restingPose = (Transform.LocalPosition, Transform.LocalRotation);
+        if (ShakeRotation)
+        {
+            Transform.LocalRotation = -3;
+            _shakes.Add(Transform.RotateTo(3, 0.1f).Eased(Ease.InOutSine).BackAndForth());
+        }
+
+        if (ShakePosition)
+            _shakes.Add(Transform.MoveLocalYTo(_restingPose.Position.Y + 0.05f, 0.1f).Eased(Ease.InOutSine).BackAndForth());
+    }
+
+    private void StopShaking()
+    {
+        _shakes.ForEach(shake => shake.Kill());
+        _shakes.Clear();
+        (Transform.LocalPosition, Transform.LocalRotation) = _restingPose;
+    }
+
+    private void PlayRejectionWiggle()
+    {
+        AudioManager.Current?.PlaySfx(Sounds.Rejected);
+        _rejectTween = Transform.Wiggle(replacing: _rejectTween);
+    }
+}
