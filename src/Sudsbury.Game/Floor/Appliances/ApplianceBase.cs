@@ -12,6 +12,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     private readonly List<Tween> _shakes = [];
     private (Vector2 Position, float Rotation) _restingPose;
     private Tween? _rejectTween;
+    private double _tickingSince;
     private bool _cycleFinishedPending;
 
     /// <summary>Raised once the laundry can be taken out: when the cycle ends, or when the lid is next opened.</summary>
@@ -28,6 +29,9 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     public bool IsRunning { get; private set; }
 
     public abstract float CycleDuration { get; }
+
+    /// <summary>How far the timed part of the cycle has come, smoothly from 0 to 1; 0 between cycles.</summary>
+    public float CycleProgress => IsRunning ? Calc.InverseLerp(0, CycleDuration, (float)(Time.Elapsed - _tickingSince)) : 0;
 
     protected abstract (string Start, string Loop, string End) CycleSounds { get; }
 
@@ -117,6 +121,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     private IEnumerator<Wait> RunCycle()
     {
         IsRunning = true;
+        _tickingSince = double.MaxValue;
         RefreshLidGating();
         AudioManager.Current?.PlaySfx(CycleSounds.Start);
         AudioManager.Current?.PlayLoopingSfx(CycleSounds.Loop, delay: 0.79f);
@@ -144,6 +149,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     private IEnumerator<Wait> TickThrough(float duration)
     {
+        _tickingSince = Time.Elapsed;
         var elapsed = 0f;
         while (elapsed + TickInterval <= duration)
         {

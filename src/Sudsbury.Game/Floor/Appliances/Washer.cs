@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Sudsbury.Game.Floor.ClothCondition;
 
 namespace Sudsbury.Game.Floor;
@@ -26,6 +27,8 @@ public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : Applianc
     public override float CycleDuration => tuning.CycleDuration;
 
     protected override (string Start, string Loop, string End) CycleSounds => (Sounds.WasherStart, Sounds.WasherLoop, Sounds.WasherEnd);
+
+    public int CountDoses(DetergentType type) => CollectionsMarshal.AsSpan(_detergentsUsed).Count(type);
 
     public void AddDetergent(DetergentType type)
     {
@@ -72,7 +75,7 @@ public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : Applianc
         return new WashPlan(garment.Wetness, wetness, [.. s_allStainTypes.Where(garment.HasStain).Select(stain =>
         {
             var range = tuning.GetBaseRangeFor(stain);
-            var bonus = RemovalPerDose * _detergentsUsed.Count(dose => dose == (DetergentType)stain);
+            var bonus = RemovalPerDose * CountDoses((DetergentType)stain);
             return (stain, garment.GetStain(stain), Rng.Range(range.X + bonus, range.Y + bonus));
         })]);
     }

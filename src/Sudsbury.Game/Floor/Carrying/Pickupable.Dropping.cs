@@ -33,8 +33,9 @@ public sealed partial class Pickupable
         if (DropSearchRadius <= 0)
             return false;
 
+        // Not just any zone: the customer's lies hidden behind the station, and would swallow near misses.
         var nearest = Overlap.InCircle(pointer, DropSearchRadius, [])
-            .Where(collider => collider.Get<PlacementZone>() is not null)
+            .Where(collider => collider.Get<PlacementZone>()?.IsMeantFor(this) ?? false)
             .MinBy(collider => Vector2.DistanceSquared(pointer, collider.ClosestPoint(pointer)));
         return nearest is not null && nearest.Require<PlacementZone>().TryPlace(this);
     }

@@ -105,6 +105,7 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
         && EffectivePickupCollider.Contains(point)
         && PlacedInZone is not { IsLocked: true }
         && !_pickupBlockers.Exists(static blocks => blocks())
+        && !UIHelpers.IsMouseOverBlockingUI()
         && Overlap.FirstAtPoint(point, LayerMask.Only(BlockPickupLayer)) is null
         && (TopmostPickupableAt(point) ?? this) == this;
 

@@ -32,7 +32,7 @@ public sealed class ColliderButton(Collider area) : Component
     public bool IsBlockedByHeldItem() =>
         BlockWhileHoldingPickupable && Pickupable.IsAnyHeld && (BlockWhileHoldingTool || Pickupable.CurrentlyHeld?.Get<IHeldTool>() is null);
 
-    public bool IsInputBlocked() => IsBlockedByHeldItem();
+    public bool IsInputBlocked() => IsBlockedByHeldItem() || UIHelpers.IsMouseOverBlockingUI();
 
     protected override void OnEnabled() => s_active.Add(this);
 

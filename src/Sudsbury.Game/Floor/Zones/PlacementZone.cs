@@ -60,10 +60,12 @@ public abstract class PlacementZone : Component
     /// <summary>Counts a pair of socks as two.</summary>
     public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
 
+    public bool IsMeantFor(Pickupable item) => item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) ?? false;
+
     /// <summary>A zone that is merely full also says so, by shaking what it holds.</summary>
     public virtual bool CanPlace(Pickupable item)
     {
-        if (IsLocked || item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) != true)
+        if (IsLocked || !IsMeantFor(item))
             return false;
 
         if (ItemCount < MaxCapacity)
