@@ -2,11 +2,18 @@ using static Sudsbury.Game.Floor.ClothCondition;
 
 namespace Sudsbury.Game.Floor;
 
-/// <summary>How hard the washer works. A range is the least and the most that one cycle does.</summary>
-public sealed record WasherTuning
+public abstract record ApplianceTuning
 {
+    /// <summary>Without one the lid is always automatic.</summary>
     public ShopItemSO? AutoLidUpgrade { get; init; }
 
+    /// <summary>How many garments make a load.</summary>
+    public required IReadOnlyList<TableCapacityUpgrade.Tier> Drum { get; init; }
+}
+
+/// <summary>How hard the washer works. A range is the least and the most that one cycle does.</summary>
+public sealed record WasherTuning : ApplianceTuning
+{
     [AtLeast(0)]
     public float CycleDuration { get; init; } = 2;
 
@@ -30,10 +37,8 @@ public sealed record WasherTuning
     };
 }
 
-public sealed record DryerTuning
+public sealed record DryerTuning : ApplianceTuning
 {
-    public ShopItemSO? AutoLidUpgrade { get; init; }
-
     /// <summary>From left to right on the panel. Every one but the first counts as high heat.</summary>
     public required IReadOnlyList<DryerSetting> Settings { get; init; }
 

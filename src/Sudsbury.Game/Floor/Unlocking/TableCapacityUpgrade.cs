@@ -1,12 +1,9 @@
 namespace Sudsbury.Game.Floor;
 
-/// <summary>Lengthens a table as its upgrades are bought. Of the tiers that are available, the last in the list holds.</summary>
-public sealed class TableCapacityUpgrade(
-    HorizontalZone zone, SpriteRenderer tableRenderer, BoxCollider tableCollider, IReadOnlyList<TableCapacityUpgrade.Tier> tiers) : Component
+/// <summary>Lets a table or a drum hold more as its upgrades are bought. Of the tiers that are available, the last in the list holds.</summary>
+public sealed class TableCapacityUpgrade(PlacementZone zone, IReadOnlyList<TableCapacityUpgrade.Tier> tiers) : Component
 {
-    private readonly float _colliderShare = tableCollider.Size.X / tableRenderer.Size.X;
-
-    /// <summary>The share of the picture's width that garments spread over.</summary>
+    /// <summary>The share of a table's width that garments spread over.</summary>
     public float UsableSurfaceFraction { get; init; } = 0.9f;
 
     /// <summary>-1 when no tier is available.</summary>
@@ -37,22 +34,29 @@ public sealed class TableCapacityUpgrade(
         if (ActiveTierIndex < 0)
             return;
 
-        var active = tiers[ActiveTierIndex];
-        zone.MaxCapacity = active.Capacity;
-        tableRenderer.Sprite = active.Sprite;
-        tableCollider.Size = tableCollider.Size with { X = active.Sprite.Size.X * _colliderShare };
-        zone.MaxSpreadWidth = tableRenderer.Bounds.Width * UsableSurfaceFraction;
-        zone.Relayout();
+        zone.MaxCapacity = tiers[ActiveTierIndex].Capacity;
+        if (tiers[ActiveTierIndex].Sprite is { } picture && zone is HorizontalZone table)
+            Lengthen(table, picture);
+    }
+
+    private void Lengthen(HorizontalZone table, Sprite picture)
+    {
+        var (renderer, surface) = (table.Require<SpriteRenderer>(), table.Require<BoxCollider>());
+        surface.Size = surface.Size with { X = surface.Size.X * picture.Size.X / renderer.Size.X };
+        renderer.Sprite = picture;
+        table.MaxSpreadWidth = renderer.Bounds.Width * UsableSurfaceFraction;
+        table.Relayout();
     }
 
     public sealed record Tier
     {
-        /// <summary>None for the table that comes with its first tool.</summary>
+        /// <summary>None for the size that comes free.</summary>
         public ShopItemSO? RequiredItem { get; init; }
 
         [AtLeast(1)]
         public int Capacity { get; init; } = 1;
 
-        public required Sprite Sprite { get; init; }
+        /// <summary>A table's picture at this size. A drum keeps its own.</summary>
+        public Sprite? Sprite { get; init; }
     }
 }

@@ -4,12 +4,12 @@ namespace Sudsbury.Game.Scenes;
 
 internal static class DryerBuilder
 {
-    public static Dryer Build(Transform group, StationSO station)
+    public static Dryer Build(Transform group, DryerTuning tuning)
     {
-        var machine = new MachineBuilder(group, "Dryer", hingeSide: 1, station.DrumCapacity, station.Dryer.AutoLidUpgrade);
-        var settings = station.Dryer.Settings;
+        var machine = new MachineBuilder(group, "Dryer", hingeSide: 1, tuning);
+        var settings = tuning.Settings;
         var buttons = settings.Select((setting, i) => HeatButton(machine.Body, setting, -1.4f + 0.78f * i)).ToList();
-        var dryer = machine.Install(new Dryer(machine.Parts, station.Dryer) { SettingButtons = buttons, ShakePosition = true });
+        var dryer = machine.Install(new Dryer(machine.Parts, tuning) { SettingButtons = buttons, ShakePosition = true });
         foreach (var (setting, button) in settings.Zip(buttons))
         {
             var icon = button.Require<SpriteRenderer>();
@@ -18,6 +18,17 @@ internal static class DryerBuilder
 
         AddGlow(machine, dryer, settings.Count);
         AddSheets(machine.Tumbler.Transform, dryer);
+        machine.AddPuffs(0.9f, 2.75f, new ParticleStyle(Sprite.Load("effects/steam"))
+        {
+            Rate = 2.5f,
+            Area = new Vector2(1.4f, 0),
+            Lifetime = (1.1f, 1.6f),
+            Speed = (0.6f, 0.9f),
+            Direction = (65, 90),
+            Scale = (0.7f, 1.1f),
+            Spin = (-25, 25),
+            ScaleOverLife = life => MathF.Sqrt(life),
+        });
         return dryer;
     }
 

@@ -21,16 +21,15 @@ internal sealed class MachineBuilder
     /// <param name="group">The machine's place in the row.</param>
     /// <param name="name">Also the first word of its pictures' names.</param>
     /// <param name="hingeSide">-1 for a door that swings left, 1 for right.</param>
-    /// <param name="capacity">How many garments the drum takes.</param>
-    /// <param name="autoLid">The upgrade that works the door.</param>
-    public MachineBuilder(Transform group, string name, int hingeSide, int capacity, ShopItemSO? autoLid)
+    /// <param name="tuning">Its upgrades.</param>
+    public MachineBuilder(Transform group, string name, int hingeSide, ApplianceTuning tuning)
     {
         var art = name.ToLowerInvariant();
         Body = group.Child(name, y: DrumY);
         Body.Picture($"{art}-body", BodyOrder);
         _startPicture = Body.Picture("button-start", PanelOrder, 1.36f, PanelY);
 
-        var (zone, tumbler) = BuildDrum(art, capacity);
+        var (zone, tumbler) = BuildDrum(art, tuning.Drum);
         var (lidButton, doorAnimator) = BuildDoor(art, hingeSide);
         Tumbler = tumbler;
         Parts = new ApplianceParts
@@ -43,7 +42,7 @@ internal sealed class MachineBuilder
                 new AnimatorState("Idle", 0, _ => tumbler.Strength = 0),
                 new AnimatorState(ApplianceBase.Intro, 0.5f, t => tumbler.Strength = Calc.SmoothStep(t)),
                 new AnimatorState(ApplianceBase.Outro, 0.7f, t => tumbler.Strength = MathF.Min(tumbler.Strength, 1 - Calc.SmoothStep(t))))),
-            AutoLidUpgrade = autoLid,
+            AutoLidUpgrade = tuning.AutoLidUpgrade,
         };
     }
 
@@ -54,6 +53,13 @@ internal sealed class MachineBuilder
     public ApplianceParts Parts { get; }
 
     public static ColliderButton Button(SceneObject part, Collider area) => part.Add(new ColliderButton(part.Add(area)));
+
+    /// <summary>Lets bubbles or steam rise from the machine while its drum turns.</summary>
+    public void AddPuffs(float x, float y, ParticleStyle style)
+    {
+        var puffs = Body.Child("Puffs", x, y).Object.Add(new ParticleEmitter(style with { FollowsObject = true }) { SortingOrder = PanelOrder + 2 });
+        puffs.Object.Add(new Indicator(() => puffs.Rate = style.Rate * Tumbler.Strength));
+    }
 
     /// <summary>Puts the machine's works into the body and connects the button and the lamp to them.</summary>
     public T Install<T>(T appliance) where T : ApplianceBase
@@ -72,12 +78,12 @@ internal sealed class MachineBuilder
         return appliance;
     }
 
-    private (AnchoredZone, DrumTumbler) BuildDrum(string art, int capacity)
+    private (AnchoredZone, DrumTumbler) BuildDrum(string art, IReadOnlyList<TableCapacityUpgrade.Tier> tiers)
     {
         var drum = Body.Picture($"{art}-drum", FurnitureOrder).Transform;
 
         // A spiral, so that however many there are, a corner of each shows.
-        var anchors = Enumerable.Range(0, capacity)
+        var anchors = Enumerable.Range(0, tiers.Max(tier => tier.Capacity))
             .Select(i => (0.24f + 0.04f * i) * Calc.Direction(240 + GoldenAngle * i))
             .Select(place => drum.Child("Anchor", place.X, place.Y));
 
@@ -90,6 +96,7 @@ internal sealed class MachineBuilder
             PlacedSortingOrder = SortingOrders.Clothing,
             ScaleFactor = 0.56f,
         });
+        opening.Add(new TableCapacityUpgrade(zone, tiers));
         return (zone, drum.Object.Add(new DrumTumbler(zone)));
     }
 

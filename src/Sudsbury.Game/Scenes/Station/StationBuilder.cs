@@ -27,8 +27,8 @@ internal sealed class StationBuilder
             GroupThatComesWith("Detailing group", 6, 1.16f, BakingSoda, LintRoller, StickerScraper, ThreadNeedle, Glove),
             "Detailing table", station.DetailingTable);
         var washer = WasherBuilder.Build(
-            GroupUnder("Washer group", 4.8f, 1.15f, DetergentDirt, DetergentGrass, DetergentGrease, DetergentBlood), station);
-        var dryer = DryerBuilder.Build(GroupUnder("Dryer group", 2.6f, 0, DryerSheet), station);
+            GroupUnder("Washer group", 4.8f, 1.15f, DetergentDirt, DetergentGrass, DetergentGrease, DetergentBlood), station.Washer);
+        var dryer = DryerBuilder.Build(GroupUnder("Dryer group", 2.6f, 0, DryerSheet), station.Dryer);
         var folding = TableBuilder.Build(
             GroupThatComesWith("Folding group", 5.2f, 1.65f, ChemicalSpray, Iron, Ruler), "Folding table", station.FoldingTable);
         var outBasket = BasketBuilder.BuildOut(Group("Out-basket group"));

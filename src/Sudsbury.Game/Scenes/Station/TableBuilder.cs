@@ -10,14 +10,14 @@ internal static class TableBuilder
     {
         var table = group.Child(name, y: SurfaceY).Object;
         var picture = table.Add(new SpriteRenderer(tiers[0].Sprite) { SortingOrder = FurnitureOrder });
-        var surface = table.Add(new BoxCollider { Size = new Vector2(picture.Size.X - 0.2f, 4), Offset = new Vector2(0, -0.2f) });
+        table.Add(new BoxCollider { Size = new Vector2(picture.Size.X - 0.2f, 4), Offset = new Vector2(0, -0.2f) });
         var zone = table.Add(new HorizontalZone
         {
             AcceptableTags = Laundry,
             PlacedSortingOrder = SortingOrders.Clothing,
             DistributeAcrossSpread = true,
         });
-        table.Add(new TableCapacityUpgrade(zone, picture, surface, tiers));
+        table.Add(new TableCapacityUpgrade(zone, tiers));
         return zone;
     }
 }

@@ -4,14 +4,25 @@ namespace Sudsbury.Game.Scenes;
 
 internal static class WasherBuilder
 {
-    public static Washer Build(Transform group, StationSO station)
+    public static Washer Build(Transform group, WasherTuning tuning)
     {
-        var machine = new MachineBuilder(group, "Washer", hingeSide: -1, station.DrumCapacity, station.Washer.AutoLidUpgrade);
-        var washer = machine.Install(new Washer(machine.Parts, station.Washer) { ShakePosition = true });
+        var machine = new MachineBuilder(group, "Washer", hingeSide: -1, tuning);
+        var washer = machine.Install(new Washer(machine.Parts, tuning) { ShakePosition = true });
         AddDrawer(machine.Body, washer);
         AddDial(machine.Body, washer);
         AddSloshing(machine, "water", swing: 9);
         AddSloshing(machine, "suds", swing: 13);
+        machine.AddPuffs(0, 0.9f, new ParticleStyle(Sprite.Load("effects/bubble"))
+        {
+            Rate = 5,
+            Area = new Vector2(3.4f, 1),
+            Lifetime = (1.6f, 2.6f),
+            Speed = (0.8f, 1.4f),
+            Direction = (65, 115),
+            Sway = 0.15f,
+            Scale = (0.45f, 1.05f),
+            ScaleOverLife = life => Calc.SmoothStep(life * 6),
+        });
         return washer;
     }
 

@@ -7,10 +7,6 @@ public sealed class StationSO : DataAsset
 
     public required DryerTuning Dryer { get; init; }
 
-    /// <summary>How many garments go into one load of either machine.</summary>
-    [Within(1, 8)]
-    public int DrumCapacity { get; init; } = 8;
-
     public required IReadOnlyList<TableCapacityUpgrade.Tier> DetailingTable { get; init; }
 
     public required IReadOnlyList<TableCapacityUpgrade.Tier> FoldingTable { get; init; }
