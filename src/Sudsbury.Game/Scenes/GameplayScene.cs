@@ -5,6 +5,8 @@ internal static class GameplayScene
 {
     public static void Build()
     {
+        _ = new StationBuilder(GameContent.Shipped);
+
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
         HudBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);
