@@ -53,7 +53,8 @@ public static class SoundBankReader
             }
             catch (FormatException fault)
             {
-                var line = Array.FindIndex(folder.ReadText(file).Split('\n'), text => text.StartsWith(name + ":", StringComparison.Ordinal));
+                var lines = folder.ReadText(file).Split('\n');
+                var line = Array.FindIndex(lines, text => text.StartsWith(name + ":", StringComparison.Ordinal));
                 faults.Add(new ContentFault(file, line + 1, $"{name}: {fault.Message}"));
             }
         }

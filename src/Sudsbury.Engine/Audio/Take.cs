@@ -15,7 +15,9 @@ public sealed record Take(string Name, float[][] Channels, float Level, int? Sea
     {
         var samples = clip.Prepare().Result;
         var level = Loudness.OfLoudestMoment(samples);
-        return clip.IsLoop ? new Take(clip.Name, [[.. samples, .. samples]], level, samples.Length) : new Take(clip.Name, [samples], level);
+        return clip.IsLoop
+            ? new Take(clip.Name, [[.. samples, .. samples]], level, Seam: samples.Length)
+            : new Take(clip.Name, [samples], level);
     }
 
     /// <summary>A piece; one that is written to loop runs on a few seconds past its seam.</summary>

@@ -52,7 +52,8 @@ internal static class SoundsVerb
             WavFile.Write(Path.Combine(folder.FullName, take.Name + ".wav"), take.Channels);
             var found = take.Flaws().ToList();
             flaws += found.Count;
-            Console.WriteLine($"{take.Name,-32}{take.Seconds,8:0.00}{Dsp.ToDecibels(take.Peak),9:0.0}{take.Level,9:0.0}  {string.Join(", ", found)}");
+            var measures = $"{take.Seconds,8:0.00}{Dsp.ToDecibels(take.Peak),9:0.0}{take.Level,9:0.0}";
+            Console.WriteLine($"{take.Name,-32}{measures}  {string.Join(", ", found)}");
             return take.Level;
         }
     }

@@ -29,7 +29,7 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
             && s_kinds.TryGetValue(kind, out var intervals)
             && Notation.TryPitchClass(parts[^1], out var bass, out _)
                 ? new Chord(root, bass, intervals)
-                : throw new FormatException($"'{symbol}' is not a chord. After the root, write one of: {string.Join(' ', s_kinds.Keys)}.");
+                : throw new FormatException($"'{symbol}' is not a chord. The kinds are {string.Join(' ', s_kinds.Keys)}.");
     }
 
     /// <summary>

@@ -21,7 +21,8 @@ public sealed class ScoreClip : AudioClip
 
     public IEnumerable<string> Tracks => _cues.Select(cue => cue.Track).Distinct();
 
-    public override IClipReader Open(bool loop) => new MusicStream(() => Perform(_cues, loop), loop ? long.MaxValue : Dsp.Frames(Seconds));
+    public override IClipReader Open(bool loop) =>
+        new MusicStream(() => Perform(_cues, loop), loop ? long.MaxValue : Dsp.Frames(Seconds));
 
     /// <summary>Performs the opening frames at once, on this thread, with the whole band or a single track.</summary>
     public Vector2[] Render(int frames, bool loop = false, string? onlyTrack = null)

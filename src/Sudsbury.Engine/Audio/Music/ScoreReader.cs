@@ -80,7 +80,8 @@ internal sealed class ScoreReader
         var isNewChord = from == 0 || !ReferenceEquals(chord, ChordAt(from - 1e-3));
 
         // A bass player greets a new chord with its root, wherever in the pattern it arrives.
-        var pitches = Step.PitchesOf(isNewChord && word is ("3" or "5") ? "1" : word.TrimEnd('?'), track, chord, ChordAt(until));
+        var step = isNewChord && word is ("3" or "5") ? "1" : word.TrimEnd('?');
+        var pitches = Step.PitchesOf(step, track, chord, ChordAt(until));
         var gain = strength * Dsp.FromDecibels(track.Gain + _score.Gain) / MathF.Sqrt(pitches.Length);
         var balance = Calc.Direction(45 + 45 * track.Pan) * MathF.Sqrt(2);
 

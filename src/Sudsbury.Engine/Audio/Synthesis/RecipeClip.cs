@@ -11,7 +11,8 @@ public sealed class RecipeClip : AudioClip
     private readonly Lazy<Task<float[]>> _samples;
 
     /// <exception cref="FormatException">The recipe makes no sense; the message says why.</exception>
-    public RecipeClip(string name, Recipe recipe, Instruments instruments) : this(name, recipe, Arrangement.Of(name, recipe, instruments))
+    public RecipeClip(string name, Recipe recipe, Instruments instruments)
+        : this(name, recipe, Arrangement.Of(name, recipe, instruments))
     {
     }
 

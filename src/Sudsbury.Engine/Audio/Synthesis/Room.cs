@@ -40,6 +40,8 @@ internal sealed class Room
                 _positions[i] = 0;
         }
 
-        return new Vector2(_echoes[0] + _echoes[3] - _echoes[4] + _echoes[7], _echoes[1] + _echoes[2] + _echoes[5] - _echoes[6]) * 0.35f;
+        var left = _echoes[0] + _echoes[3] - _echoes[4] + _echoes[7];
+        var right = _echoes[1] + _echoes[2] + _echoes[5] - _echoes[6];
+        return new Vector2(left, right) * 0.35f;
     }
 }

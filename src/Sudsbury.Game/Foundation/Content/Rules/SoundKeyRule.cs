@@ -5,6 +5,8 @@ namespace Sudsbury.Game.Foundation;
 /// <summary>The audio content reads cleanly, and has something to play for every key that the code or an asset names.</summary>
 public sealed class SoundKeyRule : IContentRule
 {
+    private const int LeastBlips = 4;
+
     public IEnumerable<ContentFault> Check(GameContent content)
     {
         List<ContentFault> faults = [];
@@ -17,6 +19,12 @@ public sealed class SoundKeyRule : IContentRule
 
         foreach (var key in AudioManager.ReservedMusicKeys.Except(bank.Music.Keys))
             faults.Add(new ContentFault(SoundBankReader.MusicFolder, 0, $"The game plays the piece '{key}'. Add {key}.yaml."));
+
+        foreach (var voice in Enum.GetValues<VoiceProfile>())
+        {
+            if (voice != VoiceProfile.None && bank.Group(voice.ToString()).Count < LeastBlips)
+                faults.Add(new ContentFault(SoundBankReader.SoundsFolder, 0, $"Give the voice {voice} {LeastBlips} blips or more."));
+        }
 
         foreach (var asset in content.All<DataAsset>())
         {
@@ -34,7 +42,9 @@ public sealed class SoundKeyRule : IContentRule
 
     /// <summary>An asset names its sounds in properties with "Sfx" in their name.</summary>
     private static IEnumerable<string> KeysIn(DataAsset asset) =>
-        asset.GetType().GetProperties().Where(property => property.Name.Contains("Sfx")).SelectMany(property => KeysOf(property.GetValue(asset)));
+        asset.GetType().GetProperties()
+            .Where(property => property.Name.Contains("Sfx"))
+            .SelectMany(property => KeysOf(property.GetValue(asset)));
 
     private static IEnumerable<string> KeysOf(object? value) => value switch
     {
