@@ -5,7 +5,8 @@ internal static class GameplayScene
 {
     public static void Build()
     {
-        _ = new StationBuilder(GameContent.Shipped);
+        var station = new StationBuilder(GameContent.Shipped);
+        StationManagerBuilder.Build(station.Parts, GameContent.Shipped);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
         HudBuilder.Build(ui);

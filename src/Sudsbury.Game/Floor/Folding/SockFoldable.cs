@@ -1,0 +1,105 @@
+namespace Sudsbury.Game.Floor;
+
+/// <summary>
+/// A sock is paired instead of folded: the clicked one takes in a match from the same table, and the two travel as one thing
+/// that counts as two. A lone sock never holds an order up, so every sock counts as fully folded.
+/// </summary>
+/// <param name="renderer">Shows the sock. Socks match when it shows the same picture.</param>
+/// <param name="cuffOverlay">Shown while this sock holds its partner.</param>
+public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverlay) : FoldableBase(renderer)
+{
+    private SockFoldable? _partner;
+
+    public Vector2 PartnerLocalOffset { get; init; } = new(0.15f, -0.1f);
+
+    /// <summary>The sock that this one is tucked into.</summary>
+    public SockFoldable? Holder { get; private set; }
+
+    /// <summary>True for both halves of a pair.</summary>
+    public bool IsPaired => _partner is not null || IsAbsorbedPartner;
+
+    public bool IsAbsorbedPartner => Holder is not null;
+
+    public override bool IsFullyFolded => true;
+
+    public override bool ExcludeFromFoldTable => IsAbsorbedPartner;
+
+    protected override Sprite CurrentSprite => Renderer.Sprite!;
+
+    private Pickupable Pickupable => field ??= Require<Pickupable>();
+
+    public bool CouldPairWith(SockFoldable? other) =>
+        !other.IsMissing() && other != this && !IsPaired && !other.IsPaired && other.CurrentSprite == CurrentSprite;
+
+    /// <summary>The first match among the things that this sock is lying with.</summary>
+    public SockFoldable? FindPartnerOnTable()
+    {
+        var neighbours = Pickupable.PlacedInZone?.Items ?? [];
+        for (var i = 0; i < neighbours.Count; i++)
+        {
+            if (neighbours[i].Get<SockFoldable>() is var sock && CouldPairWith(sock))
+                return sock;
+        }
+
+        return null;
+    }
+
+    public override bool WouldFold(FoldRegion.RegionType region) => base.WouldFold(region) && FindPartnerOnTable() is not null;
+
+    protected override bool ShouldRegionBeActive(FoldRegion.RegionType region) => region == FoldRegion.RegionType.SockBody && !IsPaired;
+
+    protected override bool Fold(FoldRegion.RegionType region)
+    {
+        if (FindPartnerOnTable() is not { } partner)
+            return false;
+
+        partner.Pickupable.PlacedInZone?.Remove(partner.Pickupable);
+        Hold(partner);
+        partner.SetHolder(this);
+
+        // Leaving the table has set it growing back to its own size, but it now takes this sock's.
+        partner.Transform.KillTweens();
+        partner.Transform.SetParent(Transform);
+        (partner.Transform.LocalPosition, partner.Transform.LocalRotation, partner.Transform.LocalScale) = (PartnerLocalOffset, 0, Vector2.One);
+        return true;
+    }
+
+    /// <summary>Splits the pair that this sock holds, if there is room for one more thing where it lies.</summary>
+    protected override bool ResetFoldState()
+    {
+        if (_partner is not { } partner || Pickupable.PlacedInZone is not { } zone || zone.ItemCount >= zone.MaxCapacity)
+            return false;
+
+        partner.Transform.SetParent(Transform.Parent, keepWorldPlacement: false);
+        partner.Transform.Position = Transform.Position + PartnerLocalOffset;
+        partner.SetHolder(null);
+        Hold(null);
+
+        // Pairs come apart in a drum, which is still locked at that moment.
+        var wasLocked = zone.IsLocked;
+        zone.IsLocked = false;
+        if (!zone.TryPlace(partner.Pickupable))
+            Log.Warning($"[SockFoldable] {Name}: unpaired partner could not be re-placed into {zone.Name}; it is loose but pickable.");
+
+        zone.IsLocked = wasLocked;
+        return true;
+    }
+
+    private void Hold(SockFoldable? partner)
+    {
+        _partner = partner;
+        Pickupable.LogicalItemCount = partner is null ? 1 : 2;
+        cuffOverlay.SetActive(partner is not null);
+        Require<Washable>().PropagateWashTo = partner?.Require<Washable>();
+        Require<Dryable>().PropagateDryTo = partner?.Require<Dryable>();
+    }
+
+    // The collider stays on, so that tools still reach the sock underneath.
+    private void SetHolder(SockFoldable? holder)
+    {
+        Holder = holder;
+        Pickupable.Enabled = Require<SortingGroup>().Enabled = holder is null;
+        Renderer.SortingOrder = holder is null ? 0 : -1;
+        ApplyState();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Sudsbury.Game.Station;
+
+// The customer's patience, and the gauges that show how the work is going.
+public sealed partial class MinigameManager
+{
+    private float DecayPerSecondFor(MinigameSettings settings)
+    {
+        var baseline = economy.SatisfactionDecayPerSecond;
+        List<TraitContribution> contributions = [];
+        var effects = TraitStack.GatherEffectsWithSource<SatisfactionDecayTraitEffect>(settings.Character, traits);
+        var decay = MathF.Max(0, TraitStack.FoldWithRecord(baseline, effects, contributions));
+        if (contributions.Count > 0)
+            settings.Order?.TraitFolds.Add(new() { Label = "Satisfaction Decay", Baseline = baseline, Final = decay, Contributions = contributions });
+
+        return decay;
+    }
+
+    private void UpdateSatisfaction()
+    {
+        Satisfaction.SetRuleDelta(_evaluator.ComputeActiveSatisfactionDelta(_items));
+        UpdateGauges();
+
+        _elapsedSeconds += Time.Delta;
+        Satisfaction.Tick(Time.Delta);
+    }
+
+    private void UpdateGauges()
+    {
+        var flaws = Vector3.Zero;
+        foreach (var item in _items)
+            flaws += new Vector3(1 - item.Condition.Cleanliness, item.Condition.Wetness, item.Condition.Wrinkle);
+
+        var gauges = Vector3.One - flaws / Math.Max(1, NumItems);
+        HUDManager.Current?.SetConditionSatisfaction(gauges.X, gauges.Y, gauges.Z);
+    }
+}
