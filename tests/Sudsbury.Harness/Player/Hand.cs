@@ -1,0 +1,78 @@
+namespace Sudsbury.Harness;
+
+/// <summary>
+/// The scripted player's only way of acting: one pointer. A mouse or a pen clicks to lift and clicks to drop; a finger drags.
+/// Things in the world are given as functions, because the station may pan while the hand is on its way to them.
+/// </summary>
+public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind.Mouse)
+{
+    private const float PixelsPerFrame = 160;
+
+    public HeadlessRun Run => run;
+
+    public PointerKind Kind => kind;
+
+    /// <summary>On the screen.</summary>
+    public Vector2 Position { get; private set; } = Screen.Center;
+
+    public bool IsDown { get; private set; }
+
+    /// <summary>Glides there over a few frames. A finger in the air is simply there, unseen by the game.</summary>
+    public void MoveTo(Vector2 screenPoint, float pixelsPerFrame = PixelsPerFrame)
+    {
+        if (kind == PointerKind.Touch && !IsDown)
+        {
+            Position = screenPoint;
+            return;
+        }
+
+        do
+        {
+            Position = Calc.MoveTowards(Position, screenPoint, pixelsPerFrame);
+            run.MoveTo(Position, kind);
+        }
+        while (Position != screenPoint);
+    }
+
+    /// <summary>Pans if it has to, and moves to a point in the world.</summary>
+    public void MoveTo(Func<Vector2> worldPoint)
+    {
+        BringIntoView(worldPoint);
+        MoveTo(Camera.Main.WorldToScreen(worldPoint()));
+    }
+
+    public void Press()
+    {
+        if (!IsDown)
+            run.Press(Position, kind);
+
+        IsDown = true;
+    }
+
+    public void Release()
+    {
+        if (IsDown)
+            run.Release(Position, kind);
+
+        IsDown = false;
+    }
+
+    public void Tap()
+    {
+        Press();
+        Release();
+    }
+
+    public void Tap(Vector2 screenPoint)
+    {
+        MoveTo(screenPoint);
+        Tap();
+    }
+
+    /// <summary>Taps something in the world, such as a machine's button.</summary>
+    public void Tap(Transform target)
+    {
+        MoveTo(() => target.Position);
+        Tap();
+    }
+}

@@ -1,0 +1,106 @@
+using static Sudsbury.Tests.Floor.FloorBench;
+
+namespace Sudsbury.Tests.Floor;
+
+public sealed class ZoneTests : IDisposable
+{
+    private readonly HeadlessRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0, false, -1.5f)]
+    [InlineData(2, false, -1)]
+    [InlineData(6, true, -2.25f)]
+    public void ARowOfFourIsCentredAndSqueezedOrSpreadToItsWidth(float width, bool distribute, float first)
+    {
+        var row = Zone(0, new HorizontalZone { AcceptableTags = Laundry, MaxSpreadWidth = width, DistributeAcrossSpread = distribute });
+        Pickupable[] items = [row.Filled(), row.Filled(), row.Filled(), row.Filled()];
+        _run.RunFor(0.3f);
+
+        Assert.Equal([first, first / 3, -first / 3, -first], items.Select(item => item.Transform.Position.X), Calc.NearlyEqual);
+    }
+
+    [Fact]
+    public void GarmentsTossedOntoAPileTogetherAllLandInIt()
+    {
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f });
+        Pickupable[] items = [pile.Filled(), pile.Filled(), pile.Filled()];
+        _run.RunFor(0.5f);
+
+        Assert.All(items, item => Assert.Equal(new Vector2(0.5f), item.Transform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 9)]
+    [InlineData(-2, 1)]
+    public void APileDrawsAnItemBetweenItsLayers(float height, int order)
+    {
+        static SpriteRenderer Layer(float y, int order) =>
+            new SceneObject("Layer") { Transform = { Position = new Vector2(0, y) } }.Add(new SpriteRenderer { SortingOrder = order });
+
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, Layers = [Layer(1, 10), Layer(-1, 0)] });
+        Assert.Equal(order, pile.ComputeGapSortOrder(height));
+    }
+
+    [Fact]
+    public void AnchorsAreTakenLowestFirst()
+    {
+        var anchors = Enumerable.Range(0, 3).Select(x => Square("Anchor", x, 0.1f).Transform);
+        var zone = Zone(0, new AnchoredZone([.. anchors]) { AcceptableTags = Laundry, PlacedSortingOrder = 20 });
+        Pickupable[] items = [zone.Filled(), zone.Filled(), zone.Filled()];
+        var late = Item();
+        Assert.False(zone.TryPlace(late));
+
+        zone.Remove(items[1]);
+        Assert.True(zone.TryPlace(late));
+        _run.RunFor(0.4f);
+        Assert.Equal((1, 21), (late.Transform.Position.X, late.GetEffectiveSortingOrder()));
+    }
+
+    [Fact]
+    public void ASlotHidesItsItemBehindAStandInAndGivesItBackOnAPress()
+    {
+        var proxy = new SceneObject("Stand-in");
+        var zone = Zone(0, new SlottedZone([new(Square("Slot", 3, 1).Require<Collider>(), proxy)]) { AcceptableTags = Laundry });
+        var item = zone.Filled();
+        _run.RunFor(0.4f);
+        Assert.True(proxy.IsActive);
+        Assert.Equal(Vector2.Zero, item.Transform.LocalScale);
+
+        _run.Click(Camera.Main.WorldToScreen(new Vector2(3, 0)));
+        _run.RunFor(0.4f);
+        Assert.True(item.IsHeld && !proxy.IsActive);
+        Assert.Equal((Vector2.One, 1), (item.Transform.LocalScale, item.Require<SpriteRenderer>().Color.A));
+    }
+
+    [Fact]
+    public void TheOutBasketCountsAPairAsTwoAndWaitsAMomentBeforeItLeaves()
+    {
+        var order = new OrderOfThree();
+        var basket = Zone(0, new OutBasketZone { AcceptableTags = Laundry, Order = order });
+        basket.Filled().LogicalItemCount = 2;
+        basket.Remove(basket.Filled());
+        _run.RunFor(2);
+        Assert.Equal(0, order.HandIns);
+
+        basket.Filled();
+        _run.RunFor(2);
+        Assert.Equal(1, order.HandIns);
+        Assert.Equal(Vector2.Zero, basket.Transform.Position);
+    }
+
+    private sealed class OrderOfThree : IOrderInProgress
+    {
+        public int NumItems => 3;
+
+        public int HandIns { get; private set; }
+
+        public void Deactivate(Action? onComplete)
+        {
+            HandIns++;
+            onComplete?.Invoke();
+        }
+    }
+}
