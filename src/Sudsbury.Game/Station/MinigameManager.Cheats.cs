@@ -3,6 +3,11 @@ namespace Sudsbury.Game.Station;
 // Shortcuts for tests, the tour and the balance runs.
 public sealed partial class MinigameManager
 {
+    private double _nextSatisfactionLogTime;
+
+    /// <summary>Traces the meter in the log, for whoever is tuning a rule set.</summary>
+    public bool LogSatisfactionEachSecond { get; set; }
+
     public static void CheatMakeItemPerfect(ClothCondition cloth)
     {
         foreach (var kind in Enum.GetValues<ClothCondition.StainType>())
@@ -28,8 +33,16 @@ public sealed partial class MinigameManager
         Deactivate();
     }
 
-    /// <summary>Why the meter stands where it does, garment by garment.</summary>
-    public string DescribeSatisfaction()
+    private void TraceSatisfaction()
+    {
+        if (!LogSatisfactionEachSecond || Time.UnscaledElapsed < _nextSatisfactionLogTime)
+            return;
+
+        _nextSatisfactionLogTime = Time.UnscaledElapsed + 1;
+        Log.Info(DescribeSatisfaction());
+    }
+
+    private string DescribeSatisfaction()
     {
         var rules = ActiveRuleSet?.Rules.OfType<ClothConditionBandsTagRule>().ToList() ?? [];
         return $"[Satisfaction] base={Satisfaction.CurrentPercent} overlay={_evaluator.ComputeActiveSatisfactionDelta(_items):F1} "

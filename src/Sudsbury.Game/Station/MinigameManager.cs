@@ -105,6 +105,7 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
             return;
 
         UpdateSatisfaction();
+        TraceSatisfaction();
         parts.Panner.Step(_isTransitioning);
     }
 

@@ -1,0 +1,121 @@
+using Sudsbury.Game.Scenes;
+using static Sudsbury.Game.Floor.ClothCondition;
+
+namespace Sudsbury.Tests.Garments;
+
+public sealed class ConditionTests : GarmentTest
+{
+    [Fact]
+    public void Every_cut_takes_a_full_load_of_dots_and_each_lies_on_the_cloth_where_a_tool_can_take_it()
+    {
+        foreach (var clothing in Content.Clothing.Items.DistinctBy(clothing => clothing.Cut))
+        {
+            var cloth = GarmentTemplate.Spawn(clothing);
+            (cloth.Transform.Position, cloth.Transform.LocalRotation, cloth.Transform.LocalScale) = (new(3, -1), 20, new(0.7f));
+            (cloth.LintCount, cloth.Damage) = (MaxLintCount, 1);
+            cloth.InitializeLintMask();
+            Assert.Equal([true, true, true, false], Content.Stickers.Items.Take(4).Select(cloth.PlaceSticker));
+
+            List<Vector2> dots = [];
+            var counts = (cloth.GetLintWorldPositions(dots), cloth.GetStickerWorldPositions(dots), cloth.GetTearWorldPositions(dots));
+            Assert.Equal((clothing.Name, (25, 3, 3)), (clothing.Name, counts));
+            foreach (var dot in dots)
+            {
+                Assert.True(cloth.Require<Pickupable>().PickupCollider.Contains(dot), $"A dot is off the {clothing.Name}.");
+                cloth.EraseLintWithinWorldRadius(dot, 0);
+                cloth.EraseStickerWithinWorldRadius(dot, 0);
+                cloth.RepairTearWithinWorldRadius(dot, 0);
+            }
+
+            Assert.Equal((true, 0, 0f), (cloth.IsLintCleared, cloth.ActiveStickerCount, cloth.Damage));
+        }
+    }
+
+    [Fact]
+    public void Tears_follow_the_damage_and_mending_one_lowers_it()
+    {
+        var cloth = Spawn();
+        foreach (var (damage, tears) in new[] { (0.24f, 0), (0.49f, 1), (7f, 3), (0.3f, 1), (0.6f, 2) })
+        {
+            cloth.Damage = damage;
+            Assert.Equal(tears, cloth.ActiveTearCount);
+        }
+
+        List<Vector2> places = [];
+        cloth.GetTearWorldPositions(places);
+        Assert.False(cloth.RepairTearWithinWorldRadius(new Vector2(9, 9), 0.5f));
+        Assert.True(cloth.RepairTearWithinWorldRadius(places[0], 0));
+        Assert.Equal((1, 0.25f), (cloth.ActiveTearCount, cloth.Damage));
+    }
+
+    [Fact]
+    public void A_peel_gives_the_sticker_that_was_in_that_place_whichever_went_before_it()
+    {
+        var cloth = Spawn();
+        var stickers = Content.Stickers.Items.Skip(5).Take(3).ToList();
+        stickers.ForEach(sticker => cloth.PlaceSticker(sticker));
+        var places = cloth.Require<SpriteRenderer>().Properties.GetVectors("_StickerPositions").ToArray();
+
+        var peeled = places.Select(place => cloth.EraseStickerAt(place.AsVector2(), -cloth.StickerDotSize * 0.49f)).ToList();
+
+        Assert.Equal(stickers, peeled.Select(peel => peel?.Sticker));
+        Assert.Equal([5, 6, 7], peeled.Select(peel => peel!.Value.AtlasIndex));
+        Assert.Null(cloth.EraseStickerAt(new Vector2(0.5f), 1));
+    }
+
+    [Theory]
+    [InlineData(false, 0f, new[] { LintCategory.Default })]
+    [InlineData(true, 0f, new[] { LintCategory.Default, LintCategory.Fur })]
+    [InlineData(false, 0.2f, new[] { LintCategory.Default, LintCategory.Grass })]
+    public void Fur_and_grass_turn_up_only_where_they_belong(bool furEligible, float grass, LintCategory[] expected)
+    {
+        var cloth = Spawn();
+        cloth.FurEligible = furEligible;
+        cloth.SetStain(StainType.Grass, grass);
+        Assert.Equal(25, cloth.AddLint(40));
+
+        List<Vector4> removed = [];
+        cloth.EraseLintWithinWorldRadius(Vector2.Zero, 10, removed);
+
+        Assert.Equal(expected, removed.Select(dot => LintLibrary.Variants[(int)dot.Z].Category).Distinct().Order());
+        Assert.Equal(1, cloth.LintScore);
+    }
+
+    [Fact]
+    public void Lint_keeps_its_size_in_the_world_when_the_garment_is_folded()
+    {
+        var cloth = Spawn(ClothingItem.Type.Towel);
+        var renderer = cloth.Require<SpriteRenderer>();
+        float Drawn() => renderer.Properties.GetFloat("_LintDotSize") * MathF.Max(renderer.Size.X, renderer.Size.Y);
+        cloth.InitializeLintMask();
+        var (flat, before) = (renderer.Size, Drawn());
+
+        cloth.Require<FoldableBase>().TryFold(FoldRegion.RegionType.TowelFold1);
+        cloth.Require<FoldableBase>().TryFold(FoldRegion.RegionType.TowelFold2);
+
+        Assert.True(renderer.Size.Y < flat.Y);
+        Assert.Equal(before, Drawn(), tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void Stickers_are_drawn_by_the_weight_of_their_rarity_and_never_before_their_time()
+    {
+        StickerSO Sticker(string name, StickerRarity rarity, params OrderPrerequisiteSO[] needs) =>
+            new() { Name = name, Sprite = Sprite.White, Rarity = rarity, Prerequisites = needs };
+
+        StickerLibrary.EnsureLoaded(new StickerCatalog
+        {
+            Items =
+            [
+                Sticker("locked", StickerRarity.Common, new MinDayPrerequisite { MinDay = 99 }),
+                Sticker("rare", StickerRarity.Rare),
+                Sticker("legendary", StickerRarity.Legendary),
+            ],
+        });
+
+        var draws = Enumerable.Range(0, 600).CountBy(_ => StickerLibrary.GetRandom()!.Name).ToDictionary();
+
+        Assert.DoesNotContain("locked", draws);
+        Assert.InRange(draws["legendary"], 70, 130);
+    }
+}

@@ -1,0 +1,68 @@
+using Sudsbury.Game.Scenes;
+
+namespace Sudsbury.Workshop.Tour;
+
+/// <summary>Every cut in the wardrobe, as the game builds it.</summary>
+internal sealed class WardrobeStops : TourArea
+{
+    private const int Columns = 9;
+    private const float Scale = 0.62f;
+
+    private static GameContent Content => GameContent.Shipped;
+
+    public void Dots()
+    {
+        using var run = new HeadlessRun();
+        StickerLibrary.EnsureLoaded(Content.Stickers);
+        LintLibrary.EnsureLoaded(Content.Decals.Lint);
+        TearLibrary.EnsureLoaded(Content.Decals.Tears);
+        foreach (var cloth in LayOut())
+        {
+            (cloth.LintCount, cloth.Damage) = (7, 0.5f);
+            cloth.InitializeLintMask();
+            cloth.PlaceSticker(Rng.Pick(Content.Stickers.Items));
+        }
+
+        run.Step();
+        Snap();
+    }
+
+    public void Folding()
+    {
+        using var run = new HeadlessRun();
+        var foldables = LayOut().ConvertAll(cloth => cloth.Require<FoldableBase>());
+        foldables.ForEach(foldable => foldable.FoldingEnabled = true);
+        for (var folds = 0; folds <= 3; folds++)
+        {
+            run.RunFor(1);
+            Snap($"{folds}");
+            foreach (var foldable in foldables)
+            {
+                if (foldable.FirstActiveRegion is { } next)
+                    foldable.TryFold(next.Type);
+            }
+        }
+    }
+
+    /// <summary>Socks come as twins on a little table of their own, so that they can be paired.</summary>
+    private static List<ClothCondition> LayOut()
+    {
+        Camera.Main.Background = Color.Hex("#f2d4a4");
+        List<ClothCondition> garments = [];
+        foreach (var (index, clothing) in Content.Clothing.Items.DistinctBy(clothing => clothing.Cut).Index())
+        {
+            var place = new SceneObject("Place").Transform;
+            place.Position = new Vector2(index % Columns - 4, 2 - index / Columns) * 2.12f;
+            place.LocalScale = new Vector2(Scale);
+            garments.Add(GarmentTemplate.Spawn(clothing, place));
+            if (clothing.Cut.Fold != FoldKind.Sock)
+                continue;
+
+            var table = place.Object.Add(new HorizontalZone { AcceptableTags = [GarmentTags.Clothing], ItemSpacing = 0.8f });
+            table.TryPlace(garments[^1].Require<Pickupable>());
+            table.TryPlace(GarmentTemplate.Spawn(clothing, place).Require<Pickupable>());
+        }
+
+        return garments;
+    }
+}
