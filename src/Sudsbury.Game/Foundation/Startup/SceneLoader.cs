@@ -31,18 +31,26 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
         return true;
     }
 
+    private static void Activate(Scene scene) => Stage.Active = scene;
+
     private IEnumerator<Wait> Load(string sceneName)
     {
         OnSceneLoadStarted?.Invoke(sceneName);
+        if (UILoadingScreen.Current is { } cover)
+            yield return Wait.For(cover.PlayCover());
 
         var startTime = Time.Elapsed;
         var unloadShare = _currentGameScene.Length > 0 ? 0.5f : 0;
         if (Stage.Unload(_currentGameScene) is { } unload)
             yield return Wait.For(Follow(unload, from: 0, to: unloadShare));
 
-        yield return Wait.For(Follow(Stage.Load(sceneName), from: unloadShare, to: 1));
+        Sprite.ReleaseUnused();
 
-        Stage.Active = Stage.GetScene(sceneName) ?? Stage.Active;
+        // A scene is running before its load has ended, and whatever it spawns meanwhile has to be unloaded with it.
+        Stage.SceneLoaded += Activate;
+        yield return Wait.For(Follow(Stage.Load(sceneName), from: unloadShare, to: 1));
+        Stage.SceneLoaded -= Activate;
+
         _currentGameScene = sceneName;
         Sprite.ReleaseUnused();
         OnLoadProgress?.Invoke(1);
@@ -50,6 +58,9 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
         var spent = (float)(Time.Elapsed - startTime);
         if (spent < MinimumLoadTime)
             yield return Wait.Seconds(MinimumLoadTime - spent);
+
+        if (UILoadingScreen.Current is { } reveal)
+            yield return Wait.For(reveal.PlayReveal());
 
         _loadingCoroutine = null;
         OnSceneLoadCompleted?.Invoke(sceneName);

@@ -1,0 +1,67 @@
+namespace Sudsbury.Game.Foundation;
+
+/// <summary>Awards each achievement as soon as its conditions hold, and announces it with a toast.</summary>
+public static class AchievementSystem
+{
+    private const float ToastSeconds = 3;
+
+    private static readonly Queue<AchievementSO> s_pendingToasts = [];
+    private static AchievementCatalog? s_catalog;
+
+    static AchievementSystem() => StaticState.OnReset(() =>
+    {
+        s_catalog = null;
+        s_pendingToasts.Clear();
+    });
+
+    public static IReadOnlyList<AchievementSO> Achievements => s_catalog?.Items ?? [];
+
+    public static void EnsureLoaded(AchievementCatalog catalog)
+    {
+        if (s_catalog is null)
+        {
+            SaveSystem.ActiveChapterChanged += EvaluateTriggers;
+            SaveSystem.AchievementProgressChanged += OnProgressChanged;
+            SaveSystem.AchievementCompleted += ShowAchievementToast;
+            SaveSystem.EncounteredStickersChanged += EvaluateTriggers;
+        }
+
+        s_catalog = catalog;
+        EvaluateTriggers();
+    }
+
+    public static void EvaluateTriggers()
+    {
+        if (s_catalog is null)
+            return;
+
+        // During a reset the open scene is still on the old save's day, which must earn the fresh save nothing.
+        var context = SaveSystem.IsClearing ? SaveSystem.BuildSaveContext() : SaveSystem.BuildChapterContext();
+        foreach (var achievement in s_catalog.Items)
+        {
+            if (!SaveSystem.IsAchievementCompleted(achievement) && AllTriggersSatisfied(achievement, context))
+                SaveSystem.MarkAchievementCompleted(achievement);
+        }
+    }
+
+    public static bool AllTriggersSatisfied(AchievementSO achievement, SchedulerContext context) =>
+        achievement.Trigger.AllSatisfied(context);
+
+    /// <summary>Shows the toasts that were earned while there was nothing to show them.</summary>
+    public static void DrainPendingToasts()
+    {
+        while (ToastService.Current is { } toasts && s_pendingToasts.TryDequeue(out var achievement))
+            toasts.Show(new ToastPayload(achievement.Icon, achievement.DisplayName, achievement.Description, ToastSeconds));
+    }
+
+    private static void OnProgressChanged(string key, int newValue) => EvaluateTriggers();
+
+    private static void ShowAchievementToast(AchievementSO? achievement)
+    {
+        if (achievement is null)
+            return;
+
+        s_pendingToasts.Enqueue(achievement);
+        DrainPendingToasts();
+    }
+}
