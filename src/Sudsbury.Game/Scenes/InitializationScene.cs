@@ -7,10 +7,14 @@ internal static class InitializationScene
     {
         new SceneObject("Audio").Add(new AudioManager());
         new SceneObject("Scene Loader").Add(new SceneLoader());
-        new SceneObject("Bootstrapper").Add(new Bootstrapper { StartingScene = firstScene });
         EventSystemSingleton.Install();
         UIVisibilityToggle.Install();
         OverlayBuilder.BuildTooltip();
         OverlayBuilder.BuildToasts();
+        Covers.BuildWipe();
+
+        var content = GameContent.Shipped;
+        var splash = withSplash ? Covers.BuildSplash() : null;
+        new SceneObject("Bootstrapper").Add(new Bootstrapper(content, content.Economy, splash) { StartingScene = firstScene });
     }
 }

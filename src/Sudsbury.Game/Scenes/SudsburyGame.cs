@@ -7,7 +7,7 @@ public static class SudsburyGame
     public static void Boot(bool withSplash = true, string firstScene = SceneNames.MainMenu)
     {
         // Read here, broken content stops the launch with its file and line; read by a scene, it would only be logged.
-        _ = GameContent.Shipped;
+        _ = (GameContent.Shipped, ServiceSettings.Shipped, SoundBank.Shipped);
 
         Stage.Register(SceneNames.Initialization, () => InitializationScene.Build(withSplash, firstScene));
         Stage.Register(SceneNames.MainMenu, MainMenuScene.Build);

@@ -10,6 +10,7 @@ public class GameRun : HeadlessRun
     {
         try
         {
+            SaveSystem.EnsureLoaded();
             prepareSave?.Invoke();
             SudsburyGame.Boot(withSplash: false, scene);
             FinishStartUp();

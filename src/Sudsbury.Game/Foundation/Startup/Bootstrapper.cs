@@ -1,7 +1,7 @@
 namespace Sudsbury.Game.Foundation;
 
 /// <summary>Brings the services up in order behind the splash, and then loads the first real scene.</summary>
-public sealed class Bootstrapper : SingletonComponent<Bootstrapper>
+public sealed class Bootstrapper(GameContent content, EconomySO economy, UISplashScreen? splashScreen) : SingletonComponent<Bootstrapper>
 {
     public const float MaxMenuLoadSeconds = 20;
 
@@ -14,12 +14,47 @@ public sealed class Bootstrapper : SingletonComponent<Bootstrapper>
 
     private IEnumerator<Wait> StartUp()
     {
-        StickerLibrary.EnsureLoaded(GameContent.Shipped.Stickers);
-        LintLibrary.EnsureLoaded(GameContent.Shipped.Decals.Lint);
-        TearLibrary.EnsureLoaded(GameContent.Shipped.Decals.Tears);
+        StartRoutine(SeasonalClock.SyncRoutine());
+        if (splashScreen is not null)
+        {
+            splashScreen.BeginPlayback();
+            yield return Wait.For(splashScreen.WaitForCompletion());
+        }
+
+        SaveSystem.EnsureLoaded();
+        SettingsService.ReapplyRoamedSettings();
+        ApplyDeveloperSwitches();
+        UnlockRevealService.Configure(content.UnlockOrder);
+        StickerLibrary.EnsureLoaded(content.Stickers);
+        LintLibrary.EnsureLoaded(content.Decals.Lint);
+        TearLibrary.EnsureLoaded(content.Decals.Tears);
+        AchievementSystem.EnsureLoaded(content.Achievements);
+
         yield return Wait.For(LoadStartingScene());
+        if (splashScreen is not null)
+            yield return Wait.For(splashScreen.FadeFromBlack());
+
         IsFinished = true;
         Log.Info($"[Bootstrapper] Start-up finished after {Time.Real:0.0}s.");
+    }
+
+    private void ApplyDeveloperSwitches()
+    {
+        Log.Info($"[Bootstrapper] _economy=NotNull unlockAll={economy.IsAllUnlocked} autoBasket={economy.IsAllowedToAutoBasket}");
+        if (economy.IsAllUnlocked)
+        {
+            SaveSystem.CheatUnlockAll = true;
+            WarnOfSwitch(nameof(economy.IsAllUnlocked), "game will present as 100% complete");
+        }
+
+        if (economy.IsAllowedToAutoBasket)
+        {
+            SaveSystem.CheatAllowAutoBasket = true;
+            WarnOfSwitch(nameof(economy.IsAllowedToAutoBasket), "Auto-Basket hotkeys are live");
+        }
+
+        static void WarnOfSwitch(string name, string effect) =>
+            Log.Warning($"[Bootstrapper] EconomySO.{name} is ON — {effect}. This must be OFF for shipped builds.");
     }
 
     private IEnumerator<Wait> LoadStartingScene()

@@ -30,6 +30,7 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
             return;
 
         Object.KeepAcrossScenes();
+        AchievementSystem.DrainPendingToasts();
     }
 
     private IEnumerator<Wait> PlayQueue()
