@@ -13,6 +13,7 @@ public enum Ease
     OutCubic,
     InOutCubic,
     InBack,
+    InOutQuart,
     OutBack,
     OutBounce,
 }
@@ -32,6 +33,7 @@ public static class Easing
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
         Ease.InBack => t * t * (2.7f * t - 1.7f),
+        Ease.InOutQuart => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - 8 * MathF.Pow(1 - t, 4),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutBounce => Bounce(t),
         _ => t,

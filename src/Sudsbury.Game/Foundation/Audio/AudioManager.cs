@@ -51,13 +51,15 @@ public sealed partial class AudioManager(SoundBank bank) : SingletonComponent<Au
         if (App.Host.Mixer is not null)
             bank.WarmUp();
 
-        ApplyVolumes();
+        ReadVolumeSettings();
+        SettingsService.OnSettingChanged += OnSettingChanged;
         if (PlayRandomMusicAtStart)
             PlayRandomMusic();
     }
 
     protected override void OnDestroyed()
     {
+        SettingsService.OnSettingChanged -= OnSettingChanged;
         base.OnDestroyed();
         foreach (var source in SfxSources.Concat(LoopingSfxSources).Append(MusicSource))
             source.Stop();
@@ -76,6 +78,18 @@ public sealed partial class AudioManager(SoundBank bank) : SingletonComponent<Au
         }
 
         whenSilent();
+    }
+
+    private void OnSettingChanged(string key)
+    {
+        if (key is SettingsService.Keys.MusicVolume or SettingsService.Keys.SfxVolume)
+            ReadVolumeSettings();
+    }
+
+    private void ReadVolumeSettings()
+    {
+        SetMusicVolume(SettingsService.GetFloat(SettingsService.Keys.MusicVolume));
+        SetSfxVolume(SettingsService.GetFloat(SettingsService.Keys.SfxVolume));
     }
 
     private void ApplyVolumes()

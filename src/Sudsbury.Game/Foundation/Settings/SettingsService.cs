@@ -6,6 +6,8 @@ namespace Sudsbury.Game.Foundation;
 /// </summary>
 public static class SettingsService
 {
+    private const float Tolerance = 1e-6f;
+
     private static bool s_savePending;
 
     static SettingsService() => StaticState.OnReset(() => (s_savePending, OnSettingChanged) = (false, null));
@@ -71,7 +73,7 @@ public static class SettingsService
     private static void Store(string key, float value)
     {
         var entry = Find(key);
-        if (entry is not null && Calc.Approximately(entry.Value, value))
+        if (entry is not null && MathF.Abs(entry.Value - value) <= Tolerance * MathF.Max(MathF.Abs(entry.Value), MathF.Abs(value)))
             return;
 
         if (entry is null)

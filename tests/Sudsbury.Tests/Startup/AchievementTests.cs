@@ -1,0 +1,47 @@
+namespace Sudsbury.Tests.Startup;
+
+public sealed class AchievementTests
+{
+    private static readonly AchievementSO s_free = new() { Name = "Free", DisplayName = "Free" };
+
+    private static readonly AchievementSO s_socks = new()
+    {
+        Name = "Socks",
+        DisplayName = "Socks",
+        Trigger = [new CounterMetPrerequisite { CounterKey = "lost_socks", Target = 2 }],
+    };
+
+    private static readonly AchievementCatalog s_catalog = new() { Items = [s_socks, s_free] };
+
+    [Fact]
+    public void Each_is_earned_once_and_its_toast_waits_for_something_to_show_it()
+    {
+        using var run = new HeadlessRun();
+        AchievementSystem.EnsureLoaded(s_catalog);
+        SaveSystem.IncrementAchievementProgress("lost_socks");
+        Assert.False(SaveSystem.IsAchievementCompleted(s_socks));
+        SaveSystem.IncrementAchievementProgress("lost_socks");
+        SaveSystem.IncrementAchievementProgress("lost_socks");
+
+        HashSet<ToastCard> shown = [];
+        run.Stepped += () => shown.UnionWith(Stage.FindAll<ToastCard>());
+        Workbench.Assemble(() => OverlayBuilder.BuildToasts());
+        run.RunFor(12);
+
+        Assert.Equal(["Free", "Socks"], shown.Select(card => card.Title));
+    }
+
+    [Fact]
+    public void The_developer_switch_is_on_before_anything_can_be_earned()
+    {
+        using var run = new HeadlessRun();
+        Stage.Register(SceneNames.MainMenu, () => { });
+        var bootstrapper = new SceneObject("Boot").Add(new Bootstrapper(GameContent.Shipped, new EconomySO { IsAllUnlocked = true }, null));
+
+        run.RunUntil(() => bootstrapper.IsFinished);
+        AchievementSystem.EnsureLoaded(s_catalog);
+
+        Assert.Empty(SaveSystem.Data.CompletedAchievements);
+        Assert.Contains("EconomySO.IsAllUnlocked is ON", Assert.Single(run.Log.Warnings));
+    }
+}
