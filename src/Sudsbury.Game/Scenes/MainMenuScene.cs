@@ -14,7 +14,7 @@ public static class MainMenuScene
         var column = canvas.Area("Column").AlongLeft(860, gap: 30);
         column.Picture("menu/logo").At(Anchor.Top, Anchor.Center, y: -250).With(new LogoEntrance());
 
-        var card = column.Panel().Named("Chapter").Sized(540, 262).At(Anchor.Bottom, y: 262);
+        var card = column.Panel().Named("Chapter").Sized(540, 262).At(Anchor.Bottom, y: 150);
         var chapter = card.Header(88).Text(style: TextStyle.Strong).Fill(new Insets(26, 8));
         var play = card.Button(MainMenuController.NewGameLabel).Sized(460, 122).At(Anchor.Bottom, y: 28);
         play.Label!.FontSize = TextStyle.Title.Size;
@@ -25,8 +25,8 @@ public static class MainMenuScene
         {
             ChapterText = chapter,
             PrimaryButton = play,
-            DiscordButton = column.Button("Community", Tone.Sky).Sized(260, 90).At(Anchor.Bottom, -140, 138),
-            SteamButton = column.Button("Wishlist", Tone.Coral).Sized(260, 90).At(Anchor.Bottom, 140, 138),
+            DiscordButton = column.Button("Community", Tone.Sky).Sized(260, 90).At(Anchor.Bottom, -140, 26),
+            SteamButton = column.Button("Wishlist", Tone.Coral).Sized(260, 90).At(Anchor.Bottom, 140, 26),
         });
     }
 }

@@ -18,8 +18,8 @@ internal static class ShopFront
         Place(front, "sky", Depth.Sky, 960, 450);
         Place(front, "street", Depth.Street, 960, 540);
 
-        Drift(Place(front, "cloud-1", Depth.Clouds, 1060, 90), speed: 0.11f);
-        Drift(Place(front, "cloud-2", Depth.Clouds, 1830, 150), speed: 0.16f);
+        Drift(Place(front, "cloud-1", Depth.Clouds, 1420, 76), speed: 0.11f);
+        Drift(Place(front, "cloud-2", Depth.Clouds, 1890, 130), speed: 0.16f);
         Drift(Place(front, "cloud-2", Depth.Clouds, 760, 470), speed: 0.07f);
         Drift(Place(front, "cloud-1", Depth.Clouds, 90, 480), speed: 0.07f);
 

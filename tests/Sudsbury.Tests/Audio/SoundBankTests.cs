@@ -24,7 +24,7 @@ public sealed class SoundBankTests : IDisposable
     public void Code_names_no_sound_by_a_literal_that_the_check_would_miss()
     {
         var source = new ContentFolder(Path.Combine(ContentFolder.Shipped.Root, "..", "src"));
-        var literal = new Regex("""Sfx\w*(\(| (\{.*\} )?= \[?)"\w""");
+        var literal = new Regex("""Sfx(?!Volume)\w*(\(| (\{.*\} )?= \[?)"\w""");
 
         Assert.DoesNotContain(source.List("Sudsbury.Game", ".cs"), file => literal.IsMatch(source.ReadText(file)));
     }
