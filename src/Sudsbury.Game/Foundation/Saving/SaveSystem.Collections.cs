@@ -65,6 +65,7 @@ public static partial class SaveSystem
 
         NotificationCenter.Notify(NotificationCenter.Keys.Sticker(sticker));
         EncounteredStickersChanged?.Invoke();
+        ToastService.Current?.ShowStickerToast(sticker);
     }
 
     public static void MarkStickerUnencountered(StickerSO sticker)

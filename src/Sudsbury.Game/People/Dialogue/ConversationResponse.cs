@@ -73,6 +73,12 @@ public sealed class ConversationResponse
 
     private static void GrantCents(int cents)
     {
+        if (HUDManager.Current is { } hud)
+        {
+            hud.GrantCents(cents);
+            return;
+        }
+
         SaveSystem.Data.CashCents = int.CreateSaturating((long)SaveSystem.Data.CashCents + cents);
         SaveSystem.Save();
     }

@@ -140,7 +140,7 @@ public sealed partial class HUDManager
 
     private void ChangeCash(int cents)
     {
-        SaveSystem.Data.CashCents += cents;
+        SaveSystem.Data.CashCents = int.CreateSaturating((long)TotalCents + cents);
         SaveSystem.Save();
         ShowCash();
     }
