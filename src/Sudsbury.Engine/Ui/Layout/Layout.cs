@@ -91,10 +91,10 @@ public abstract class Layout : UiComponent, ILayoutRule
     /// <summary>Takes the size that <see cref="Fit"/> asks for, and answers the room inside the padding.</summary>
     private protected Rect FitAround(Vector2 content)
     {
-        if (Fit.HasFlag(Fit.Width))
+        if (Fit is Fit.Width or Fit.Both)
             Rect.Width = content.X + Padding.Total.X;
 
-        if (Fit.HasFlag(Fit.Height))
+        if (Fit is Fit.Height or Fit.Both)
             Rect.Height = content.Y + Padding.Total.Y;
 
         return Padding.Shrink(Rect.LocalBounds);

@@ -98,8 +98,8 @@ public sealed class Label : Graphic, ILayoutRule
     bool ILayoutRule.IsInForce => Fit != Fit.None;
 
     private Vector2 Room => new(
-        Fit.HasFlag(Fit.Width) ? MaxWidth : Rect.Width,
-        Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Rect.Height);
+        Fit is Fit.Width or Fit.Both ? MaxWidth : Rect.Width,
+        Fit is Fit.Height or Fit.Both ? float.PositiveInfinity : Rect.Height);
 
     private TextBlock Shaped
     {
@@ -125,10 +125,10 @@ public sealed class Label : Graphic, ILayoutRule
 
     void ILayoutRule.Apply()
     {
-        if (Fit.HasFlag(Fit.Width))
+        if (Fit is Fit.Width or Fit.Both)
             Rect.Width = TextSize.X;
 
-        if (Fit.HasFlag(Fit.Height))
+        if (Fit is Fit.Height or Fit.Both)
             Rect.Height = TextSize.Y;
     }
 

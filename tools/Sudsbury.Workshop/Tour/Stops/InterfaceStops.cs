@@ -27,6 +27,18 @@ internal sealed class InterfaceStops : TourArea
         Snap("caption");
     }
 
+    public void Hud()
+    {
+        using var run = new GameRun(SceneNames.Gameplay, () => SaveSystem.Data.CashCents = 4275);
+        var hud = HUDManager.Current!;
+        hud.SetHappiness(100);
+        hud.SetConditionSatisfaction(clean: 0.46f, dry: 1, smooth: 0.03f);
+        run.RunFor(2.5f);
+        ToastService.Current!.ShowStickerToast(StickerLibrary.Catalog.Items.First(sticker => sticker.Rarity == StickerRarity.Legendary));
+        run.RunFor(0.5f);
+        Snap();
+    }
+
     private static Button BuildSampler()
     {
         var canvas = Kit.Canvas("Sampler", CanvasOrder.Tablet);
