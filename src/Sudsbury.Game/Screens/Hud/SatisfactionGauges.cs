@@ -25,7 +25,7 @@ public sealed class SatisfactionGauges(UiGroup panels) : Component
 
     protected override void OnFrame()
     {
-        var target = !IsSuppressed ? 1 : 0;
+        var target = !IsSuppressed && MinigameManager.Current is { IsActive: true } ? 1 : 0;
         if (Alpha != target)
             SetAlpha(Calc.MoveTowards(Alpha, target, FadeSeconds > 0 ? Time.UnscaledDelta / FadeSeconds : 1));
 

@@ -23,7 +23,7 @@ public sealed class TabletAttentionWobble : Component
 
     protected override void OnFrame()
     {
-        if (!NotificationCenter.HasAny(KeyPrefix))
+        if (!NotificationCenter.HasAny(KeyPrefix) || SuppressWhileMinigameActive && MinigameManager.Current is { IsActive: true })
         {
             Stop();
         }

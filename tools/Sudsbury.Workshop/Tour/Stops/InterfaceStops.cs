@@ -30,11 +30,9 @@ internal sealed class InterfaceStops : TourArea
     public void Hud()
     {
         using var run = new GameRun(SceneNames.Gameplay, () => SaveSystem.Data.CashCents = 4275);
-        var hud = HUDManager.Current!;
-        hud.SetHappiness(100);
-        hud.SetConditionSatisfaction(clean: 0.46f, dry: 1, smooth: 0.03f);
-        run.RunFor(2.5f);
-        ToastService.Current!.ShowStickerToast(StickerLibrary.Catalog.Items.First(sticker => sticker.Rarity == StickerRarity.Legendary));
+        run.Find<MinigameManager>().Activate(new MinigameSettings([new ClothingItem { Kind = ClothingItem.Type.Shirt }]));
+        run.RunFor(3);
+        ToastService.Current!.ShowStickerToast(StickerLibrary.Catalog!.Items.First(sticker => sticker.Rarity == StickerRarity.Legendary));
         run.RunFor(0.5f);
         Snap();
     }

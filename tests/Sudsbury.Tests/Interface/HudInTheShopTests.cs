@@ -1,0 +1,27 @@
+namespace Sudsbury.Tests.Interface;
+
+public sealed class HudInTheShopTests
+{
+    [Fact]
+    public void The_open_station_brings_up_the_gauges_and_stills_the_tablet()
+    {
+        using var run = new GameRun(SceneNames.Gameplay);
+        var hud = run.Find<HUDManager>();
+        var tablet = new SceneObject("Wobbler").Add(new TabletAttentionWobble()).Transform;
+        NotificationCenter.Notify(NotificationCenter.Keys.NextDay);
+        run.RunFor(0.1f);
+        Assert.NotEqual(0, tablet.LocalRotation);
+        Assert.Equal(0, hud.Gauges.Alpha);
+
+        run.Find<MinigameManager>().Activate(new MinigameSettings([new ClothingItem { Kind = ClothingItem.Type.Shirt }]));
+        run.Step();
+        Assert.Equal(0, tablet.LocalRotation);
+
+        run.RunFor(3);
+        Assert.Equal((1, "100%"), (hud.Gauges.Alpha, hud.Gauges.Dry.Text));
+
+        hud.SetSatisfactionPanelVisible(false);
+        run.RunFor(0.3f);
+        Assert.Equal((0, "0%"), (hud.Gauges.Alpha, hud.Gauges.Overall.Text));
+    }
+}
