@@ -77,6 +77,7 @@ public sealed class LayoutTests : InterfaceFixture
         var (_, rows) = BuildList();
         Run.MoveTo(rows[0].ScreenCenter);
         Run.RunFor(1);
+        Assert.False(rows[0].Label!.Overflows);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 20; frame++)

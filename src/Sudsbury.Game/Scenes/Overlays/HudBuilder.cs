@@ -19,7 +19,7 @@ public static class HudBuilder
             .Tooltip("Satisfaction", "How pleased your customer will be. Happy customers tip.");
         var conditions = panels.Pill().Named("Conditions").At(Anchor.TopLeft, 832, PillDrop).Sized(778, PillHeight)
             .AsRow(28, new Insets(36, 0), stretch: true)
-            .Tooltip("The whole load", "Fill all three bars before you hand it in.");
+            .Tooltip("The whole load", "How clean, dry and smooth this order is, all told.");
         var gauges = canvas.Add(new SatisfactionGauges(panels)
         {
             Overall = new Gauge(
