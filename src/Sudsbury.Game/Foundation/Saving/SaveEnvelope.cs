@@ -32,6 +32,11 @@ public sealed class SaveEnvelope(string key)
             return null;
 
         RemoveNulls(document);
+
+        // A later schema may give any key another shape, so only the stamps that say what it is are read from one.
+        if (document.Deserialize<Stamps>() is { SaveSchemaVersion: > SaveData.CurrentSchemaVersion } newer)
+            document = JsonSerializer.SerializeToNode(newer)!;
+
         return document.Deserialize<SaveData>(s_options);
     }
 
@@ -76,4 +81,6 @@ public sealed class SaveEnvelope(string key)
 
         return bytes;
     }
+
+    private sealed record Stamps(int SaveSchemaVersion, long SaveRevision, long LastModifiedUnixMs);
 }

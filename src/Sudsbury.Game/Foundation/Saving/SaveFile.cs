@@ -40,15 +40,14 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.Move(TempName, Name);
 
         files.Write(TempName, bytes);
-        if (_awaitsQuarantine)
-            _awaitsQuarantine = !TryQuarantine(Name);
+        if (_awaitsQuarantine && files.Exists(Name) && !TryQuarantine(Name))
+            throw new IOException("The unreadable save is still in the way.");
 
+        _awaitsQuarantine = false;
         if (files.Exists(Name))
             ReplaceKeepingBackup();
         else
             files.Move(TempName, Name);
-
-        _awaitsQuarantine = false;
     }
 
     private void ReplaceKeepingBackup()

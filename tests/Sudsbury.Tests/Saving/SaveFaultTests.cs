@@ -1,0 +1,89 @@
+namespace Sudsbury.Tests.Saving;
+
+/// <summary>Fails every step of loading and saving in turn, in one start and then again in the next.</summary>
+public sealed class SaveFaultTests
+{
+    public enum Start
+    {
+        NewGame,
+        SoundSave,
+        BrokenSave,
+    }
+
+    [Theory]
+    [InlineData(Start.NewGame, true)]
+    [InlineData(Start.SoundSave, true)]
+    [InlineData(Start.SoundSave, false)]
+    [InlineData(Start.BrokenSave, true)]
+    public void No_two_faults_lose_progress_that_was_saved(Start start, bool canReplace)
+    {
+        var fresh = start switch
+        {
+            Start.NewGame => new Disk(new HeadlessHost(), Saved: 0, canReplace),
+            Start.SoundSave => new Disk(Saves.HostWith(Saves.WithCash(2), backup: Saves.WithCash(1)), Saved: 2, canReplace),
+            _ => new Disk(Saves.HostWith(Saves.Garbage, backup: Saves.WithCash(1)), Saved: 1, canReplace),
+        };
+
+        // Most faults leave the same few states behind, so the second round need only start from each once.
+        var outcomes = 0;
+        foreach (var first in EveryFault(fresh).DistinctBy(disk => disk.Fingerprint))
+        {
+            foreach (var disk in EveryFault(first).Prepend(first).DistinctBy(disk => disk.Fingerprint))
+            {
+                outcomes++;
+                var next = disk.Copy();
+                var cash = Saves.CashOnNextStart(next);
+                Assert.True(cash >= disk.Saved, $"{disk.Saved} was saved and {cash} was loaded, after:{disk.History}");
+                if (start == Start.BrokenSave)
+                    Assert.Contains(Saves.Garbage, next.Files.Contents.Values);
+            }
+        }
+
+        Assert.True(outcomes > 10);
+    }
+
+    private static IEnumerable<Disk> EveryFault(Disk disk)
+    {
+        foreach (var powerCut in new[] { false, true })
+        {
+            for (var step = 0; Play(disk, step, powerCut) is { } after; step++)
+                yield return after;
+        }
+    }
+
+    /// <summary>Starts the game and earns a cent. Null when that takes too few steps to reach the faulty one.</summary>
+    private static Disk? Play(Disk disk, int faultyStep, bool powerCut)
+    {
+        var (host, saved, step) = (disk.Copy(), disk.Saved, 0);
+        host.Files.BeforeStep = operation =>
+        {
+            if (step++ == faultyStep || (powerCut && step > faultyStep) || (operation == "Replace" && !disk.CanReplace))
+                throw new IOException("The disk failed.");
+        };
+
+        using var run = new HeadlessRun(host);
+        SaveSystem.Saved += () => saved = Math.Max(saved, SaveSystem.Data.CashCents);
+        SaveSystem.Data.CashCents++;
+        SaveSystem.Save();
+        run.Log.ForgiveErrors();
+
+        var history = $"{disk.History} {(powerCut ? "power cut" : "error")} at step {faultyStep};";
+        return step > faultyStep ? disk with { Host = host, Saved = saved, History = history } : null;
+    }
+
+    /// <param name="Saved">The most cash that the game has been told is safe.</param>
+    private sealed record Disk(HeadlessHost Host, int Saved, bool CanReplace, string History = "")
+    {
+        public string Fingerprint =>
+            Saved + string.Concat(Host.Files.Contents.Select(file => file.Key + Convert.ToHexString(file.Value)).Order());
+
+        public HeadlessHost Copy()
+        {
+            var host = new HeadlessHost();
+            foreach (var (name, bytes) in Host.Files.Contents)
+                host.Files.Contents[name] = bytes;
+
+            return host;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Text;
+
+namespace Sudsbury.Tests.Saving;
+
+public sealed class SaveFileTests
+{
+    private const string LoadFailed = "Load failed for save.txt: ";
+    private const string Recovered = "recovered from the .bak backup";
+
+    [Theory]
+    [InlineData("truncated", LoadFailed)]
+    [InlineData("scrambled", LoadFailed)]
+    [InlineData("wrong shape", LoadFailed)]
+    [InlineData("oversized", LoadFailed)]
+    [InlineData("newer", "Save schema 2 is newer than this build's 1 — refusing to load save.txt.")]
+    [InlineData("empty", null)]
+    public void An_unreadable_save_is_kept_aside_and_the_backup_takes_its_place(string damage, string? complaint)
+    {
+        var (whole, backup) = (Saves.WithCash(900), Saves.WithCash(700));
+        var broken = damage switch
+        {
+            "truncated" => whole[..400],
+            "scrambled" => [.. whole.Reverse()],
+            "wrong shape" => Saves.FromJson("""{"CashCents": "plenty"}"""),
+            "oversized" => [.. whole, .. Enumerable.Repeat((byte)' ', (int)SaveFile.MaxBytes)],
+            "newer" => Saves.FromJson("""{"SaveSchemaVersion": 2, "CashCents": {"Coins": 900}}"""),
+            _ => [],
+        };
+        var host = Saves.HostWith(broken, backup);
+
+        using (var run = new HeadlessRun(host))
+        {
+            Assert.Equal(700, SaveSystem.Data.CashCents);
+            run.Log.ExpectError(Recovered);
+            if (complaint is not null)
+                run.Log.ExpectError(complaint);
+        }
+
+        Assert.Same(broken, Assert.Single(Saves.Quarantined(host)));
+        Assert.Same(backup, host.Files.Contents[SaveFile.BackupName]);
+        Assert.Equal(700, Saves.CashOnNextStart(host));
+    }
+
+    [Fact]
+    public void With_nothing_readable_the_menu_opens_on_a_new_game_and_both_files_survive_it()
+    {
+        var newer = Saves.FromJson("""{"SaveSchemaVersion": 2}""");
+        using var run = new GameRun(prepareSave: SaveSystem.EnsureLoaded, host: Saves.HostWith(Saves.Garbage, newer));
+        SaveSystem.Save();
+        SaveSystem.Save();
+
+        run.Log.ExpectError(LoadFailed);
+        run.Log.ExpectError("refusing to load save.txt.bak.");
+        run.Log.ExpectError("no usable backup exists (bak present: True) — starting fresh.");
+        Assert.Equal(SceneNames.MainMenu, run.SceneName);
+        Assert.Equal(2, Saves.Quarantined(run.Host).Count());
+    }
+
+    [Fact]
+    public void A_backup_on_its_own_starts_a_new_game() => Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));
+
+    [Fact]
+    public void In_a_read_only_folder_the_game_goes_on_and_saves_everything_once_it_can()
+    {
+        var host = Saves.HostWith(Saves.Garbage, Saves.WithCash(700));
+        host.Files.BeforeStep = operation =>
+        {
+            if (operation != "Read")
+                throw new UnauthorizedAccessException("The folder is read-only.");
+        };
+
+        using (var run = new GameRun(host: host))
+        {
+            var announced = 0;
+            SaveSystem.Saved += () => announced++;
+            SaveSystem.Data.CashCents += 50;
+            SaveSystem.Save();
+            Assert.Equal((0, 0, 0), (announced, SaveSystem.Data.SaveRevision, SaveSystem.Data.LastModifiedUnixMs));
+            run.Log.ExpectError("Save failed — progress was NOT written to disk");
+            run.Log.ExpectError(Recovered);
+            run.Log.ForgiveErrors();
+
+            host.Files.BeforeStep = null;
+            SaveSystem.Save();
+            Assert.Equal((1, 1), (announced, SaveSystem.Data.SaveRevision));
+        }
+
+        Assert.Equal(Saves.Garbage, Assert.Single(Saves.Quarantined(host)));
+        Assert.Equal(750, Saves.CashOnNextStart(host));
+    }
+
+    [Fact]
+    public void Saves_already_on_players_disks_stay_readable()
+    {
+        // {"CashCents":1250,"OwnedItemIds":["a"]} under the shipped key.
+        using var run = new HeadlessRun(Saves.HostWith("NUc1BAEpMA5aJBJLSH9XQ1VeYzwcWjUFIAYrCD8BAWNJMBYxQzQP"u8.ToArray()));
+
+        Assert.Equal(1250, SaveSystem.Data.CashCents);
+        Assert.Equal(["a"], SaveSystem.Data.OwnedItemIds);
+    }
+
+    [Fact]
+    public void Nulls_gaps_and_strange_keys_in_a_file_are_written_back_as_empty_values()
+    {
+        using var run = new HeadlessRun(Saves.HostWith(Saves.FromJson("""
+            {"Novelty": 1, "ActiveChapterId": null, "OwnedItemIds": null, "StoryValues": [null, {"Key": null}],
+             "CurrentDayOrders": [{"RuleAdjustments": [null, {"RewardCents": 5}]}], "TrinketSelections": [{"Slot": 11}],
+             "AchievementProgressList": [{"Key": "socks", "Value": 1}, null, {"Key": "socks", "Value": 4}]}
+            """)));
+        SaveSystem.Data.ClockSecondsElapsed = float.NaN;
+        SaveSystem.Save();
+
+        var json = SaveEnvelope.Shipped.Decrypt(Encoding.ASCII.GetString(run.Host.Files.Contents[SaveFile.Name]));
+        Assert.StartsWith("""{"SaveSchemaVersion":1,"SaveRevision":1,""", json);
+        Assert.DoesNotContain("null", json);
+        Assert.DoesNotContain("\"AchievementProgress\"", json);
+        Assert.Contains("""[{"Label":"","RewardCents":5,"TagName":""}]""", json);
+        Assert.Contains("""[{"Slot":11,"OptionId":""}]""", json);
+        Assert.Contains("""AchievementProgressList":[{"Key":"socks","Value":4}]""", json);
+    }
+
+    [Fact]
+    public void A_snapshot_replaces_the_save_only_when_this_build_can_load_it()
+    {
+        var mine = Saves.WithCash(1);
+        var newer = Saves.FromJson("""{"SaveSchemaVersion": 2, "SaveRevision": 9}""");
+        using var run = new HeadlessRun(Saves.HostWith(mine));
+
+        Assert.True(SaveSystem.TryReadSnapshotMetadata(newer, out var revision, out _));
+        Assert.Equal(9, revision);
+        Assert.All([newer, Saves.Garbage, []], bytes => Assert.False(SaveSystem.ReplaceWithSnapshot(bytes)));
+        Assert.True(SaveSystem.TryGetSnapshot(out var onDisk, out _, out _));
+        Assert.Same(mine, onDisk);
+
+        Assert.True(SaveSystem.ReplaceWithSnapshot(Saves.WithCash(2)));
+        Assert.Equal(2, SaveSystem.Data.CashCents);
+        Assert.Same(mine, run.Host.Files.Contents[SaveFile.BackupName]);
+    }
+}
