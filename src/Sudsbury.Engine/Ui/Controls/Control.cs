@@ -47,7 +47,8 @@ public abstract class Control : UiComponent, IHoverTarget, IPressTarget
 
     /// <summary>Whether a press on its middle would reach it and be answered: it is not covered, clipped or off the screen.</summary>
     public bool IsReachable =>
-        IsUsable && Screen.Bounds.Contains(ScreenCenter) && Targets.Nearest<IPressTarget>(UiRaycast.Topmost(ScreenCenter)?.Object) == Object;
+        IsUsable && Screen.Bounds.Contains(ScreenCenter)
+        && Targets.Nearest<IPressTarget>(UiRaycast.Topmost(ScreenCenter)?.Object) == Object;
 
     public Vector2 ScreenCenter => Rect.ToWorld(Rect.LocalBounds.Center);
 

@@ -14,7 +14,8 @@ public static class Arrangement
             element.With(Stack(Axis.Vertical, spacing, padding, align ?? Anchor.Top, fit, stretch));
 
         /// <summary>With no count of columns, there are as many as fit.</summary>
-        public T AsGrid(Vector2 cell, float spacing = 0, int columns = 0, Insets padding = default, Vector2? align = null, Fit fit = Fit.None) =>
+        public T AsGrid(
+            Vector2 cell, float spacing = 0, int columns = 0, Insets padding = default, Vector2? align = null, Fit fit = Fit.None) =>
             element.With(new GridLayout(cell)
             {
                 Spacing = spacing,

@@ -56,7 +56,8 @@ public static partial class Kit
     public static Box Dimmer(this IUiElement parent) => parent.Patch(Palette.Ink.WithAlpha(0.55f)).Named("Dimmer").Blocking();
 
     /// <summary>Wallpaper dots for a large sheet of paper.</summary>
-    public static Image Dots(this IUiElement parent) => parent.Area("Dots").Add(new Image(Sprite.Load("ui/dots")) { Fit = SpriteFit.Tiled });
+    public static Image Dots(this IUiElement parent) =>
+        parent.Area("Dots").Add(new Image(Sprite.Load("ui/dots")) { Fit = SpriteFit.Tiled });
 
     /// <summary>A sprite at its own size, which keeps its proportions when it is given another.</summary>
     public static Image Picture(this IUiElement parent, Sprite? sprite = null)

@@ -1,4 +1,5 @@
 namespace Sudsbury.Game.Screens;
 
 /// <summary>What a toast says. <paramref name="DurationSeconds"/> is how long it rests between sliding in and out.</summary>
-public readonly record struct ToastPayload(Sprite? Icon, string Title, string Subtitle, float DurationSeconds, Material? IconMaterial = null);
+public readonly record struct ToastPayload(
+    Sprite? Icon, string Title, string Subtitle, float DurationSeconds, Material? IconMaterial = null);

@@ -65,7 +65,8 @@ internal sealed class InterfaceStops : TourArea
         hovered.At(Anchor.Bottom, 0, 30).Tooltip("A tooltip", "It opens towards the middle of the screen.");
         Card("ui/speaker", Palette.SkyLight, "<s>Struck</s>, <u>ruled</u>, <color=#c9506f>tinted</color>.")
             .Button("What?", Tone.Paper).At(Anchor.Bottom, 0, 30);
-        Card("ui/lock", Palette.Muted, "“Café” – 50% … <size=140%>big</size>").Button("Locked").At(Anchor.Bottom, 0, 30).Interactable = false;
+        Card("ui/lock", Palette.Muted, "“Café” – 50% … <size=140%>big</size>")
+            .Button("Locked").At(Anchor.Bottom, 0, 30).Interactable = false;
         Card("ui/check", Palette.MintLight, "Rolls away fluff, fur and other evidence.").Stamp("Owned").At(Anchor.Bottom, 0, 30);
         Card("ui/sparkle", Palette.LilacLight, "A page on the turn.").Rect.Yaw = 50;
         return hovered;
