@@ -31,6 +31,36 @@ public sealed class ConditionTests : GarmentTest
         }
     }
 
+    [Theory]
+    [InlineData(ClothingItem.Type.Shirt)]
+    [InlineData(ClothingItem.Type.LeatherPants)]
+    public void Dots_stay_on_the_cloth_through_every_fold_and_when_it_is_shaken_out(ClothingItem.Type type)
+    {
+        var cloth = Spawn(type);
+        var foldable = cloth.Require<FoldableBase>();
+        foreach (var region in foldable.Regions)
+        {
+            cloth.RemoveLintByChance(1);
+            cloth.AddLint(MaxLintCount);
+            foldable.TryFold(region.Type);
+            AssertOnTheCloth();
+        }
+
+        cloth.Damage = 0.3f;
+        foldable.ResetToUnfolded();
+        cloth.Damage = 1;
+        AssertOnTheCloth();
+
+        void AssertOnTheCloth()
+        {
+            List<Vector2> dots = [];
+            cloth.GetLintWorldPositions(dots);
+            cloth.GetTearWorldPositions(dots);
+            Run.Step();
+            Assert.All(dots, dot => Assert.True(cloth.Require<Pickupable>().PickupCollider.Contains(dot)));
+        }
+    }
+
     [Fact]
     public void Tears_follow_the_damage_and_mending_one_lowers_it()
     {

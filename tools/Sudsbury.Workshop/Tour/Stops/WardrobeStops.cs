@@ -23,7 +23,7 @@ internal sealed class WardrobeStops : TourArea
             cloth.PlaceSticker(Rng.Pick(Content.Stickers.Items));
         }
 
-        run.Step();
+        run.RunFor(1);
         Snap();
     }
 

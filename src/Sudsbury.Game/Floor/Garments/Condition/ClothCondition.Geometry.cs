@@ -26,6 +26,20 @@ public sealed partial class ClothCondition
         return points.Count > 0;
     }
 
+    /// <summary>The same place on another picture may be thin air: where a sleeve was, or between the legs.</summary>
+    private void FollowFold()
+    {
+        (_interiorPoints, _tearPoints, _dripPoints) = (null, null, null);
+        if (_lint.Count + _stickers.Count + _tears.Count > 0 && new ClothShape(Picture).PointsInside(Vector2.Zero) is { Count: > 0 } cloth)
+        {
+            _lint.MoveOnto(cloth);
+            _stickers.MoveOnto(cloth);
+            _tears.MoveOnto(cloth);
+        }
+
+        ApplyBlock();
+    }
+
     /// <summary>Remembers how large the garment is laid flat, the first time it is called.</summary>
     private void EnsureSizeReference()
     {

@@ -96,9 +96,9 @@ public sealed partial class ClothCondition(SpriteRenderer renderer) : Component
         ApplyBlock();
     }
 
-    protected override void OnEnabled() => _foldable?.OnFoldAdvanced += ApplyBlock;
+    protected override void OnEnabled() => _foldable?.OnFoldAdvanced += FollowFold;
 
-    protected override void OnDisabled() => _foldable?.OnFoldAdvanced -= ApplyBlock;
+    protected override void OnDisabled() => _foldable?.OnFoldAdvanced -= FollowFold;
 
     private static int SlotOf(StainType kind) => kind is >= StainType.Grass and <= StainType.Blood ? (int)kind : 0;
 

@@ -30,6 +30,16 @@ internal sealed class DotList(int capacity)
         Count = 0;
     }
 
+    /// <summary>Moves each dot to the nearest of the points.</summary>
+    public void MoveOnto(List<Vector2> points)
+    {
+        for (var slot = 0; slot < Count; slot++)
+        {
+            var dot = _slots[slot];
+            _slots[slot] = new Vector4(points.MinBy(point => Vector2.DistanceSquared(point, dot.AsVector2())), dot.Z, dot.W);
+        }
+    }
+
     /// <summary>The slot of the last dot within <paramref name="reach"/> of a point, or -1.</summary>
     public int TopmostWithin(Vector2 uv, float reach)
     {
