@@ -10,7 +10,10 @@ public sealed partial class MinigameManager
         var effects = TraitStack.GatherEffectsWithSource<SatisfactionDecayTraitEffect>(settings.Character, traits);
         var decay = MathF.Max(0, TraitStack.FoldWithRecord(baseline, effects, contributions));
         if (contributions.Count > 0)
-            settings.Order?.TraitFolds.Add(new() { Label = "Satisfaction Decay", Baseline = baseline, Final = decay, Contributions = contributions });
+        {
+            settings.Order?.TraitFolds.Add(
+                new TraitFoldRecord { Label = "Satisfaction Decay", Baseline = baseline, Final = decay, Contributions = contributions });
+        }
 
         return decay;
     }

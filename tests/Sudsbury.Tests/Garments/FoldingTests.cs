@@ -1,5 +1,6 @@
 using Sudsbury.Game.Scenes;
 using static Sudsbury.Game.Days.FoldStateTagRule;
+using static Sudsbury.Game.Days.FoldStateTagRule.FoldStage;
 using static Sudsbury.Game.Floor.FoldRegion;
 using static Sudsbury.Game.Floor.FoldRegion.RegionType;
 using Kind = Sudsbury.Game.Station.ClothingItem.Type;
@@ -9,12 +10,12 @@ namespace Sudsbury.Tests.Garments;
 public sealed class FoldingTests : GarmentTest
 {
     [Theory]
-    [InlineData(Kind.Shirt, new[] { ShirtLeftSleeve, ShirtRightSleeve, ShirtBottom }, "left-folded sides-folded folded", FoldStage.PartiallyFolded)]
-    [InlineData(Kind.Shirt, new[] { ShirtRightSleeve, ShirtLeftSleeve, ShirtBottom }, "right-folded sides-folded folded", FoldStage.PartiallyFolded)]
-    [InlineData(Kind.Jeans, new[] { PantsLeg, PantsKnee, PantsWaist }, "legs-folded half-folded folded", FoldStage.PartiallyFolded)]
-    [InlineData(Kind.Underwear, new[] { UnderwearFold1, UnderwearFold2 }, "half-folded folded", FoldStage.PartiallyFolded)]
-    [InlineData(Kind.Towel, new[] { TowelFold1, TowelFold2 }, "half-folded folded", FoldStage.Unfolded)]
-    [InlineData(Kind.Diaper, new[] { UnderwearFold1 }, "folded", FoldStage.CompletelyFolded)]
+    [InlineData(Kind.Shirt, new[] { ShirtLeftSleeve, ShirtRightSleeve, ShirtBottom }, "left-folded sides-folded folded", PartiallyFolded)]
+    [InlineData(Kind.Shirt, new[] { ShirtRightSleeve, ShirtLeftSleeve, ShirtBottom }, "right-folded sides-folded folded", PartiallyFolded)]
+    [InlineData(Kind.Jeans, new[] { PantsLeg, PantsKnee, PantsWaist }, "legs-folded half-folded folded", PartiallyFolded)]
+    [InlineData(Kind.Underwear, new[] { UnderwearFold1, UnderwearFold2 }, "half-folded folded", PartiallyFolded)]
+    [InlineData(Kind.Towel, new[] { TowelFold1, TowelFold2 }, "half-folded folded", Unfolded)]
+    [InlineData(Kind.Diaper, new[] { UnderwearFold1 }, "folded", CompletelyFolded)]
     public void A_garment_folds_in_its_own_order_and_comes_undone_again(Kind kind, RegionType[] clicks, string pictures, FoldStage afterOne)
     {
         var foldable = Spawn(kind).Require<FoldableBase>();
@@ -35,7 +36,7 @@ public sealed class FoldingTests : GarmentTest
 
         Assert.Equal((true, 1), (foldable.IsFullyFolded, finished));
         foldable.ResetToUnfolded();
-        Assert.Equal(("flat", FoldStage.Unfolded), (PictureOf(foldable), GetStage(foldable)));
+        Assert.Equal(("flat", Unfolded), (PictureOf(foldable), GetStage(foldable)));
     }
 
     [Fact]

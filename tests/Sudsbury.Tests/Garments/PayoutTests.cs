@@ -8,7 +8,8 @@ public sealed class PayoutTests : IDisposable
     private static readonly EconomySO s_economy = new()
     {
         TypeRewards = new Dictionary<Kind, int> { [Kind.Jeans] = 800 },
-        ConditionDifficulties = Enum.GetValues<ConditionType>().ToDictionary(type => type, type => type == ConditionType.Stain ? 0.5f : 0.25f),
+        ConditionDifficulties = Enum.GetValues<ConditionType>()
+            .ToDictionary(type => type, type => type == ConditionType.Stain ? 0.5f : 0.25f),
         TipBasePercent = 10,
         SatisfactionPayoutBands = [new(50, 0.5f), new(99, 1), new(100, 1.25f)],
     };

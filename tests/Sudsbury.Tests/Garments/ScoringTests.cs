@@ -92,7 +92,8 @@ public sealed class ScoringTests : GarmentTest
     [InlineData(49, "", Bad)]
     [InlineData(100, "nicked", LightlyDamaged)]
     [InlineData(100, "ruined", HeavilyDamaged)]
-    public void The_grade_names_the_worst_flaw_that_the_customer_is_in_a_mood_to_notice(int satisfaction, string flaws, MinigameResult expected)
+    public void The_grade_names_the_worst_flaw_that_the_customer_is_in_a_mood_to_notice(
+        int satisfaction, string flaws, MinigameResult expected)
     {
         float When(string flaw, float amount) => flaws.Contains(flaw) ? amount : 0;
         var flawed = Item(ClothingItem.Type.Jeans, cloth =>
@@ -104,7 +105,8 @@ public sealed class ScoringTests : GarmentTest
             cloth.AddLint((int)When("lint", 1));
         });
 
-        var (grade, subject) = MinigameResultEvaluator.Evaluate([Item(), flawed], satisfaction, 240 + When("slow", 0.5f), flaws.Contains("ruler"));
+        var (grade, subject) =
+            MinigameResultEvaluator.Evaluate([Item(), flawed], satisfaction, 240 + When("slow", 0.5f), flaws.Contains("ruler"));
 
         Assert.Equal(expected, grade);
         Assert.Equal(expected is LightlyDamaged or HeavilyDamaged ? [ClothingItem.Type.Jeans] : null, subject);

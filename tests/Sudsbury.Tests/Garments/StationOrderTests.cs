@@ -57,7 +57,7 @@ public sealed class StationOrderTests : IDisposable
             MoveAll(Station.OutBasketZone);
             _run.RunUntil(() => Station.Transform.Position == hiddenAt && !Station.OutBasketZone.IsDelivering);
 
-            Assert.Equal((false, true, MinigameResult.LightlyDamaged), (Station.IsActive, Station.HasPendingReward, Station.LastMinigameResult));
+            Assert.True(Station is { IsActive: false, HasPendingReward: true, LastMinigameResult: MinigameResult.LightlyDamaged });
             Assert.Null(Stage.FindFirst<ClothCondition>());
             Assert.All(Station.TrackedZones, zone => Assert.Empty(zone.Items));
         }
@@ -87,9 +87,11 @@ public sealed class StationOrderTests : IDisposable
         _run.RunUntil(() => !Station.IsActive);
     }
 
-    private void Activate(params Kind[] kinds) => Station.Activate(new MinigameSettings([.. kinds.Select(kind => new ClothingItem { Kind = kind })]));
+    private void Activate(params Kind[] kinds) =>
+        Station.Activate(new MinigameSettings([.. kinds.Select(kind => new ClothingItem { Kind = kind })]));
 
-    private static void PairUp(SpawnedItem sock) => Assert.True(sock.Condition.Require<SockFoldable>().TryFold(FoldRegion.RegionType.SockBody));
+    private static void PairUp(SpawnedItem sock) =>
+        Assert.True(sock.Condition.Require<SockFoldable>().TryFold(FoldRegion.RegionType.SockBody));
 
     private void MoveAll(PlacementZone zone)
     {

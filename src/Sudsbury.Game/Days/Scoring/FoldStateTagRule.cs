@@ -20,7 +20,8 @@ public sealed class FoldStateTagRule : BandedTagRule<FoldStateTagRule.Band>
         _ => FoldStage.Unfolded,
     };
 
-    protected override bool FallsInto(Band band, ClothCondition item) => item.Get<FoldableBase>() is { } foldable && GetStage(foldable) == band.Stage;
+    protected override bool FallsInto(Band band, ClothCondition item) =>
+        item.Get<FoldableBase>() is { } foldable && GetStage(foldable) == band.Stage;
 
     public sealed record Band : RuleBand
     {

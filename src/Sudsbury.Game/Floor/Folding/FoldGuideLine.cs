@@ -26,6 +26,11 @@ public static class FoldGuideLine
 
         // A whole number of dashes, so that the last is not cut off.
         var dashes = MathF.Round((isUpright ? size.Y : size.X) / dash.Size.X);
-        line.Add(new SpriteRenderer(dash) { Fit = SpriteFit.Tiled, Size = dash.Size * new Vector2(dashes, 1), SortingOrder = SortingOrder });
+        line.Add(new SpriteRenderer(dash)
+        {
+            Fit = SpriteFit.Tiled,
+            Size = dash.Size * new Vector2(dashes, 1),
+            SortingOrder = SortingOrder,
+        });
     }
 }

@@ -60,7 +60,9 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
         // Leaving the table has set it growing back to its own size, but it now takes this sock's.
         partner.Transform.KillTweens();
         partner.Transform.SetParent(Transform);
-        (partner.Transform.LocalPosition, partner.Transform.LocalRotation, partner.Transform.LocalScale) = (PartnerLocalOffset, 0, Vector2.One);
+        partner.Transform.LocalPosition = PartnerLocalOffset;
+        partner.Transform.LocalRotation = 0;
+        partner.Transform.LocalScale = Vector2.One;
         return true;
     }
 

@@ -14,7 +14,8 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
     public static float GetRandomWrinkleAmount() => Rng.Range(0.3f, 1f);
 
     public static bool HasAnyFurTrait(CharacterSO? character) =>
-        character is not null && character.Traits.Any(trait => trait is CatObsessed or DogObsessed or Horse or HorseRider or Butcher or Mascot);
+        character is not null
+        && character.Traits.Any(trait => trait is CatObsessed or DogObsessed or Horse or HorseRider or Butcher or Mascot);
 
     /// <summary>Stickers turn up by chance only when <paramref name="ownsScraper"/>, so that they can be got off again.</summary>
     public List<SpawnedItem> Spawn(MinigameSettings settings, bool ownsScraper)

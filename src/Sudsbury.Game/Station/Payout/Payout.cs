@@ -18,8 +18,10 @@ public sealed record Payout(int BaseCents, int TipCents, IReadOnlyList<RuleAdjus
             Math.Max(0, Calc.RoundToInt(multiplier * evaluation.TipCents)),
             evaluation.Adjustments);
 
-        return payout.TotalCents >= 0
-            ? payout
-            : payout with { Adjustments = [.. payout.Adjustments, new RuleAdjustment("Minimum payout", -payout.TotalCents, "PayoutFloor")] };
+        if (payout.TotalCents >= 0)
+            return payout;
+
+        var shortfall = new RuleAdjustment("Minimum payout", -payout.TotalCents, "PayoutFloor");
+        return payout with { Adjustments = [.. payout.Adjustments, shortfall] };
     }
 }

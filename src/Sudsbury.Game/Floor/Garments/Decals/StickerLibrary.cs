@@ -16,7 +16,10 @@ public static class StickerLibrary
     public static void EnsureLoaded(StickerCatalog catalog)
     {
         if (catalog.Items.Count > MaxVariants)
-            Log.Warning($"[StickerLibrary] StickerCatalog has {catalog.Items.Count} items — exceeds STICKER_VARIANT_MAX={MaxVariants}. Clamping.");
+        {
+            Log.Warning($"[StickerLibrary] StickerCatalog has {catalog.Items.Count} items — "
+                + $"exceeds STICKER_VARIANT_MAX={MaxVariants}. Clamping.");
+        }
 
         // One that has no room in the atlas could not be seen on a garment, so it is never handed out.
         Catalog = catalog;
@@ -37,7 +40,8 @@ public static class StickerLibrary
 
         var context = SaveSystem.BuildChapterContext();
         var eligible = Stickers.Where(sticker => sticker.ArePrerequisitesSatisfied(context)).ToList();
-        var rarities = eligible.Select(sticker => sticker.Rarity).Distinct().Where(rarity => catalog.GetRarityWeight(rarity) > 0).Order().ToList();
+        var rarities = eligible.Select(sticker => sticker.Rarity).Distinct().Order().ToList();
+        rarities.RemoveAll(rarity => catalog.GetRarityWeight(rarity) <= 0);
         if (rarities.Count > 0)
         {
             var rarity = Rng.PickWeighted(rarities, catalog.GetRarityWeight);
