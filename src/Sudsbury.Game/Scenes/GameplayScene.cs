@@ -5,8 +5,7 @@ internal static class GameplayScene
 {
     public static void Build()
     {
-        var station = new StationBuilder(GameContent.Shipped);
-        StationManagerBuilder.Build(station.Parts, GameContent.Shipped);
+        StationScene.Build(GameContent.Shipped, GameContent.Shipped.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
         HudBuilder.Build(ui);

@@ -1,0 +1,23 @@
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>The whole station: its furniture, the manager in charge of it, and its effects. It needs nothing of the shop's front.</summary>
+public static class StationScene
+{
+    public static MinigameManager Build(GameContent content, EconomySO economy)
+    {
+        var furniture = new StationBuilder(content);
+        var station = AddManager(furniture.Parts, content, economy);
+        StationEffectsBuilder.Build(station);
+        return station;
+    }
+
+    private static MinigameManager AddManager(StationParts parts, GameContent content, EconomySO economy) =>
+        parts.Root.Object.Add(new MinigameManager(parts, content.Clothing, economy, content.Traits)
+        {
+            InactiveX = parts.Root.Position.X,
+            StickerScraperShopItem = content.Shop.GetByToolType(ToolType.StickerScraper),
+            RulerShopItem = content.Shop.GetByToolType(ToolType.Ruler),
+            LostSockAchievement = content.Achievements.Items.LastOrDefault(achievement =>
+                achievement.Trigger.Any(trigger => trigger is CounterMetPrerequisite { CounterKey: MinigameManager.LostSocksCounter })),
+        });
+}

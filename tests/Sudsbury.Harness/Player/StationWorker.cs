@@ -1,0 +1,66 @@
+namespace Sudsbury.Harness;
+
+/// <summary>
+/// Takes the order at the station from the in-basket to the hand-in. It reads the game's state and acts only through its
+/// <see cref="Hand"/>. It keeps no plan: each step moves a garment on to where it is next needed, or else starts a machine.
+/// </summary>
+public sealed partial class StationWorker(Hand hand)
+{
+    private const int MostSteps = 500;
+
+    private readonly Dictionary<Pickupable, int> _washes = [];
+
+    /// <summary>It gives up on a stain after this many.</summary>
+    public int MostWashes { get; init; } = 4;
+
+    private static MinigameManager Station => MinigameManager.Current!;
+
+    private static IEnumerable<Pickupable> Garments => Station.TrackedZones.Reverse().SelectMany(zone => zone.Items);
+
+    private static bool IsHandingIn => !Station.IsActive || Station.OutBasketZone.LogicalItemCount >= Station.NumItems;
+
+    /// <summary>Returns once the station has left the screen.</summary>
+    public void FinishOrder()
+    {
+        WorkUntil(() => IsHandingIn);
+        hand.Run.RunUntil(() => !Station.IsActive && !Station.OutBasketZone.IsDelivering);
+        _washes.Clear();
+    }
+
+    public void WorkUntil(Func<bool> isDone)
+    {
+        hand.Run.RunUntil(() => Station.IsActive && !Tween.IsAnyRunningOn(Station.Transform));
+        for (var steps = 0; !isDone(); steps++)
+        {
+            if (steps > MostSteps || !(MoveAGarmentOn() || RunAMachine()))
+            {
+                var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");
+                throw new InvalidOperationException($"Stuck at the station with {string.Join(", ", places)}.");
+            }
+        }
+    }
+
+    /// <summary>Where a garment needs to be; the zone that it lies in while there is work for it there.</summary>
+    private PlacementZone NextStop(Pickupable garment)
+    {
+        var cloth = garment.Require<ClothCondition>();
+        if (garment.Get<DryCleanOnly>() is not null)
+            return Station.OutBasketZone;
+
+        if (cloth.OverallDirtiness > 0.01f && _washes.GetValueOrDefault(garment) < MostWashes)
+            return Station.WasherZone;
+
+        return cloth.Wetness > 0.01f ? Station.DryerZone : Station.OutBasketZone;
+    }
+
+    private bool MoveAGarmentOn()
+    {
+        hand.Run.RunUntil(() => !Garments.Any(garment => Tween.IsAnyRunningOn(garment.Transform)));
+        var next = Garments.FirstOrDefault(garment => NextStop(garment) is var stop
+            && stop != garment.PlacedInZone && !stop.IsLocked && stop.ItemCount < stop.MaxCapacity && Hand.GripOn(garment) is not null);
+        if (next is not null)
+            hand.Carry(next, NextStop(next));
+
+        return next is not null;
+    }
+}

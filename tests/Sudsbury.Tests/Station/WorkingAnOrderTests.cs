@@ -1,0 +1,114 @@
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Tests.Station;
+
+public sealed class WorkingAnOrderTests
+{
+    private static readonly string[] s_tables = ["LintRoller", "Iron"];
+
+    [Theory]
+    [InlineData(PointerKind.Mouse, false)]
+    [InlineData(PointerKind.Touch, false)]
+    [InlineData(PointerKind.Mouse, true)]
+    [InlineData(PointerKind.Touch, true)]
+    [InlineData(PointerKind.Pen, true)]
+    public void AnOrderIsGradedAndPricedAsWorkedOutByHand(PointerKind pointer, bool hasToPan)
+    {
+        using var run = new StationRun(hasToPan ? s_tables : [], new EconomySO
+        {
+            TypeRewards = new Dictionary<ClothingItem.Type, int> { [Shirt] = 500, [Jeans] = 600, [Towel] = 350 },
+            ConditionDifficulties = new Dictionary<ConditionType, float>
+            {
+                [ConditionType.Wrinkle] = 0.25f, [ConditionType.Lint] = 0.35f, [ConditionType.Stain] = 0.3f, [ConditionType.Wetness] = 0.1f,
+            },
+            SatisfactionDecayDefault = 0.25f,
+            SatisfactionDecayBaseMultiplier = 1,
+            TipBasePercent = 10,
+            SatisfactionPayoutBands = [new(89, 0.8f), new(100, 1)],
+        });
+        var garments = run.Begin(
+            Soiled(Shirt, 0.5f) with { OverrideWrinkle = 0.4f, OverrideLint = 5 },
+            Soiled(Jeans, 0.3f) with { OverrideWetness = 0.5f },
+            Soiled(Towel, 0.2f));
+        var cloths = garments.ConvertAll(garment => garment.Require<ClothCondition>());
+        var worker = new StationWorker(new Hand(run, pointer));
+
+        worker.WorkUntil(() => cloths.TrueForAll(cloth => cloth is { OverallDirtiness: <= 0.01f, Wetness: <= 0.01f }));
+        worker.WorkUntil(() => run.Station.OutBasketZone.ItemCount == 2);
+        run.RunUntil(() => run.Station.Satisfaction.CurrentPercent == 85, limitSeconds: 70);
+        worker.FinishOrder();
+        run.Station.ApplyPendingRewardToHud();
+
+        // Shirt 500 x (1 + 0.1 + 0.07 + 0.15) = 660, jeans 600 x (1 + 0.05 + 0.09) = 684, towel 350 x 1.06 = 371: 1715 in all.
+        // 85% is two fifths of the way from 75 to 100, so the tip is 4% = 69. The band pays 0.8: 1372 + 55.
+        Assert.Equal(1427, SaveSystem.Data.CashCents);
+        Assert.Equal(MinigameResult.GoodWithMinorFlaws, run.Station.LastMinigameResult);
+    }
+
+    [Theory]
+    [InlineData(PointerKind.Mouse)]
+    [InlineData(PointerKind.Touch)]
+    public void WhereverAGarmentIsDroppedItEndsInAZoneAndTheOrderCanBeFinished(PointerKind pointer)
+    {
+        using var run = new StationRun(s_tables);
+        var garments = run.Begin(Soiled(Shirt), Soiled(Towel), Soiled(Pants));
+        var (station, hand) = (run.Station, new Hand(run, pointer));
+        var worker = new StationWorker(hand);
+        hand.Carry(garments[2], station.DetailingTableZone);
+        hand.Carry(garments[1], station.WasherZone);
+        worker.StartCycle(station.WasherAppliance);
+
+        Assert.False(hand.TryCarry(garments[0], station.WasherZone));
+        Assert.Same(station.InBasketZone, garments[0].PlacedInZone);
+        Assert.False(hand.TryCarry(garments[0], station.DetailingTableZone));
+        Assert.Same(station.InBasketZone, garments[0].PlacedInZone);
+
+        foreach (var outside in new Vector2[] { new(-300, 900), new(2500, 1400), new(900, -400), new(900, 1050) })
+        {
+            hand.PickUp(garments[0]);
+            hand.Tap(outside);
+            Assert.Same(station.InBasketZone, garments[0].PlacedInZone);
+        }
+
+        worker.WorkUntil(() => station.OutBasketZone.ItemCount == 3);
+        run.RunUntil(() => station.OutBasketZone.IsDelivering);
+        hand.Tap(station.OutBasketZone.Items[^1].Transform);
+        Assert.False(Pickupable.IsAnyHeld);
+        run.RunUntil(() => !station.OutBasketZone.IsDelivering);
+        Assert.True(station.HasPendingReward);
+    }
+
+    [Fact]
+    public void AfterTheShopGrowsTheNextOrderStillFindsItsBasketsAndTakesSeveralLoads()
+    {
+        using var run = new StationRun();
+        var worker = new StationWorker(new Hand(run));
+        run.Begin(Soiled(Shirt));
+        worker.FinishOrder();
+
+        foreach (var item in s_tables.Append("FoldingTable2"))
+            Buy(item);
+
+        run.Begin([.. new[] { Shirt, Socks, Socks, Towel, Hoodie, Bra, Jeans, Suit }.Select(kind => Soiled(kind, 0.6f))]);
+        worker.FinishOrder();
+
+        Assert.Equal(0, run.Station.OutBasketZone.Transform.LocalPosition.X);
+        Assert.NotEqual(MinigameResult.LightlyDamaged, run.Station.LastMinigameResult);
+    }
+
+    [Fact]
+    public void WetLaundryDripsWithinItsBudgetAndEveryDripEnds()
+    {
+        using var run = new StationRun();
+        var garments = run.Begin([.. Enumerable.Repeat(Soiled(Towel) with { OverrideWetness = 1 }, 6)]);
+        var most = 0;
+        run.Stepped += () => most = Math.Max(most, Stage.FindAll<WetDripVfx>().Count);
+        run.RunFor(1);
+        Assert.Equal(12, most);
+
+        garments.ForEach(garment => garment.Require<ClothCondition>().Wetness = 0);
+        run.RunFor(1);
+        Assert.Empty(Stage.FindAll<WetDripVfx>());
+    }
+}

@@ -1,0 +1,71 @@
+using static Sudsbury.Game.Floor.ClothCondition.StainType;
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Workshop.Tour;
+
+internal sealed class StationStops : TourArea
+{
+    private static readonly ClothingItem[] s_laundry =
+    [
+        Soiled(Jeans, 0.6f, Grass), Soiled(Towel, 0.5f), Soiled(Socks), Soiled(Socks),
+        Soiled(Hoodie, 0.7f, Grease) with { OverrideLint = 8 }, Soiled(Shirt, 0.7f) with { OverrideWrinkle = 0.6f },
+    ];
+
+    public void FirstDay()
+    {
+        using var run = new StationRun();
+        run.Begin(s_laundry[..2].Append(s_laundry[^1]).ToArray());
+        Snap();
+
+        new StationWorker(new Hand(run)).WorkUntil(() => run.Station.OutBasketZone.ItemCount == 2);
+        run.RunFor(0.5f);
+        Snap("nearly-done");
+    }
+
+    public void MachinesRunning()
+    {
+        using var run = new StationRun();
+        var garments = run.Begin([.. s_laundry.Select(item => item with { OverrideWetness = 0.6f })]);
+        var (station, hand) = (run.Station, new Hand(run));
+        var worker = new StationWorker(hand);
+        for (var i = 5; i > 0; i--)
+            hand.Carry(garments[i], i > 2 ? station.WasherZone : station.DryerZone);
+
+        station.WasherAppliance.AddDetergent(DetergentType.Dirt);
+        station.WasherAppliance.AddDetergent(DetergentType.Grease);
+        station.DryerAppliance.AddSheet();
+        run.RunFor(0.5f);
+        Snap("loaded");
+
+        worker.StartCycle(station.DryerAppliance);
+        worker.StartCycle(station.WasherAppliance);
+        run.RunFor(1.6f);
+        hand.PickUp(garments[0]);
+        hand.MoveTo(new Vector2(480, 640), pixelsPerFrame: 12);
+        Snap();
+    }
+
+    public void EverythingOwned()
+    {
+        using var run = new StationRun(Everything);
+        var garments = run.Begin(s_laundry);
+        var hand = new Hand(run);
+        for (var i = 5; i > 2; i--)
+            hand.Carry(garments[i], run.Station.DetailingTableZone);
+
+        hand.BringIntoView(() => run.Station.InBasketZone.Transform.Position);
+        run.RunFor(0.5f);
+        Snap("left");
+
+        for (var i = 2; i >= 0; i--)
+            hand.Carry(garments[i], run.Station.FoldingTableZone);
+
+        run.RunFor(0.5f);
+        Snap("middle");
+
+        hand.Carry(garments[1], run.Station.OutBasketZone);
+        run.RunFor(0.5f);
+        Snap("right");
+    }
+}
