@@ -28,7 +28,7 @@ public sealed record LintPoolEntry
 
     public LintCategory Category { get; init; }
 
-    /// <summary>The lint ball is drawn in a slightly different shade each time.</summary>
+    /// <summary>The lint ball pops in a shade of the garment's lint colour when it is rolled off.</summary>
     public bool IsLintBall { get; init; }
 
     [AtLeast(0.1)]
