@@ -26,7 +26,9 @@ public readonly struct Letterbox(Vector2 window)
     internal void DrawFrame(GRContext gpu, SKSurface surface, bool isStill = false)
     {
         var canvas = surface.Canvas;
-        canvas.Clear(s_bars);
+        if (Size != window)
+            canvas.Clear(s_bars);
+
         canvas.Save();
         canvas.Translate(TopLeft.X, TopLeft.Y);
         if (isStill)

@@ -23,15 +23,20 @@ internal sealed class RasterCache
     private readonly Dictionary<Artwork, List<Raster>> _rasters = [];
     private GRContext? _gpu;
     private float _density = 1;
-    private bool _isRealTime;
     private int _frame;
     private int _lastUnload;
 
-    static RasterCache() => StaticState.OnReset(() => Shared._isRealTime = false);
+    static RasterCache() => StaticState.OnReset(() => Shared.IsRealTime = false);
 
     public static RasterCache Shared { get; } = new();
 
-    public int PendingCount => _isRealTime ? _rasters.Values.Sum(sizes => sizes.Count(raster => raster.IsPending)) : 0;
+    /// <summary>Whether frames are being shown to someone, and not just stepped or photographed.</summary>
+    public bool IsRealTime { get; private set; }
+
+    public int PendingCount => IsRealTime ? _rasters.Values.Sum(sizes => sizes.Count(raster => raster.IsPending)) : 0;
+
+    /// <summary>Grows each time a picture is asked for before it is ready at that size.</summary>
+    public int StandIns { get; private set; }
 
     /// <summary>Outside real time every picture is painted on the spot, at its best size, and nothing is prepared ahead.</summary>
     public void BeginFrame(GRContext? gpu, float density, bool isRealTime)
@@ -39,14 +44,14 @@ internal sealed class RasterCache
         if (gpu != _gpu)
             Clear();
 
-        (_gpu, _density, _isRealTime) = (gpu, density, isRealTime);
+        (_gpu, _density, IsRealTime) = (gpu, density, isRealTime);
         if (++_frame % FramesBetweenSweeps == 0 || !isRealTime)
             Sweep();
     }
 
     public void Prepare(Artwork artwork)
     {
-        if (!_isRealTime || artwork.IsLive)
+        if (!IsRealTime || artwork.IsLive)
             return;
 
         var sizes = SizesOf(artwork);
@@ -59,15 +64,19 @@ internal sealed class RasterCache
         raster.LastUsed = _frame;
     }
 
+    /// <summary>The scale to paint at: the window's density, or some half-octaves above or below it.</summary>
+    public float RoundScale(float scale) =>
+        _density * MathF.Pow(2, Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / (_density * Slack))), -8, 4) / 2);
+
     /// <param name="artwork">What to show.</param>
     /// <param name="scale">Device pixels to one pixel of the artwork.</param>
     public SKImage Get(Artwork artwork, float scale)
     {
         var sizes = SizesOf(artwork);
-        var halfOctaves = Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / (_density * Slack))), -8, 4);
-        var raster = At(artwork, sizes, _density * MathF.Pow(2, halfOctaves / 2));
+        scale = RoundScale(scale);
+        var raster = At(artwork, sizes, scale);
 
-        if (_isRealTime && !raster.IsReady)
+        if (IsRealTime && !raster.IsReady)
         {
             if (raster.LastUsed != _frame)
                 raster.Streak = raster.LastUsed == _frame - 1 ? raster.Streak + 1 : 1;
@@ -77,7 +86,8 @@ internal sealed class RasterCache
                 raster.Start();
 
             // Whatever first appears small is probably growing, so its first picture is no smaller than it was drawn.
-            raster = Nearest(sizes, raster.Pixels) ?? (halfOctaves > 0 ? raster : At(artwork, sizes, _density));
+            raster = Nearest(sizes, raster.Pixels) ?? At(artwork, sizes, MathF.Max(scale, _density));
+            StandIns++;
         }
 
         raster.LastUsed = _frame;
@@ -93,7 +103,7 @@ internal sealed class RasterCache
     public void Clear()
     {
         Drop((_, _) => true);
-        (_gpu, _isRealTime) = (null, false);
+        (_gpu, IsRealTime) = (null, false);
     }
 
     /// <summary>The started raster that best stands in for a size: a finished one first, and rather too large than too small.</summary>

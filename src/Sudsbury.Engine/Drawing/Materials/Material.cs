@@ -29,4 +29,10 @@ public class Material(string shaderName)
 
     /// <summary>Draws the sprite. A material that is more than one pass of its shader overrides this.</summary>
     protected internal virtual void Paint(in MaterialPainter painter) => painter.DrawShaded(this);
+
+    /// <summary>Whether <see cref="Paint"/> gives the same picture until a value changes, so that it may be remembered.</summary>
+    protected internal virtual bool IsStill(PropertyBlock properties) => false;
+
+    /// <summary>Draws on top of <see cref="Paint"/>, afresh in every frame.</summary>
+    protected internal virtual void PaintOver(in MaterialPainter painter) { }
 }

@@ -15,11 +15,16 @@ public static class FrameRenderer
     public static void DrawStill(GRContext? gpu, SKCanvas canvas, float density) => Draw(gpu, canvas, density, isRealTime: false);
 
     /// <summary>Lets go of every texture. Call it before disposing of the context that was drawn with.</summary>
-    public static void Release() => RasterCache.Shared.Clear();
+    public static void Release()
+    {
+        StillCache.Shared.Clear();
+        RasterCache.Shared.Clear();
+    }
 
     private static void Draw(GRContext? gpu, SKCanvas canvas, float density, bool isRealTime)
     {
         RasterCache.Shared.BeginFrame(gpu, density, isRealTime);
+        StillCache.Shared.BeginFrame(gpu, isRealTime);
         WorldPainter.Shared.BeginFrame();
 
         var outside = canvas.Save();

@@ -28,7 +28,9 @@ internal static class SpritePainter
         if (sprite.Artwork.IsLive)
             DrawLive(canvas, sprite, area, tint);
         else if (material is not null)
-            material.Paint(new MaterialPainter(canvas, sprite, area, tint, properties ?? material.Properties));
+            DrawWith(material, canvas, sprite, area, tint, properties ?? material.Properties);
+        else if (sprite == Sprite.White)
+            canvas.DrawRect(area.ToSkia(), TintedPaint.Flat(tint, isAntialias: canvas.TotalMatrix.SkewX != 0));
         else if (fit == SpriteFit.Tiled)
             DrawTiled(canvas, sprite, area, tint, detailScale);
         else if (fit == SpriteFit.Sliced && sprite.Slice != default)
@@ -39,14 +41,22 @@ internal static class SpritePainter
 
     public static void DrawStretched(SKCanvas canvas, Artwork artwork, Rect region, Rect area, Color tint)
     {
-        var matrix = canvas.TotalMatrix;
-        var image = RasterCache.Shared.Get(artwork, matrix.ScaleOf(area.Size / (artwork.Size * region.Size)));
+        var image = RasterCache.Shared.Get(artwork, canvas.TotalMatrix.ScaleOf(area.Size / (artwork.Size * region.Size)));
+        DrawImage(canvas, image, image.Part(region), area, tint);
+    }
+
+    public static void DrawImage(SKCanvas canvas, SKImage image, SKRect part, Rect area, Color tint)
+    {
         var paint = TintedPaint.For(tint);
-        paint.IsAntialias = matrix.SkewX != 0;
+        paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
+
+        // Without blending, software GL need not read what is already there, which matters for backdrops.
+        if (image.AlphaType == SKAlphaType.Opaque && tint.A >= 1 && !paint.IsAntialias && canvas.IsClipRect)
+            paint.BlendMode = SKBlendMode.Src;
 
         canvas.Save();
         canvas.Scale(1, -1);
-        canvas.DrawImage(image, image.Part(region), SKRect.Create(area.Left, -area.Top, area.Width, area.Height), Smooth, paint);
+        canvas.DrawImage(image, part, SKRect.Create(area.Left, -area.Top, area.Width, area.Height), Smooth, paint);
         canvas.Restore();
     }
 
@@ -60,6 +70,17 @@ internal static class SpritePainter
         canvas.Scale(scale.X, -scale.Y);
         canvas.Translate(-sprite.Region.Left * sprite.Artwork.Size.X, (sprite.Region.Top - 1) * sprite.Artwork.Size.Y);
         sprite.Artwork.Paint(canvas);
+    }
+
+    private static void DrawWith(Material material, SKCanvas canvas, Sprite sprite, Rect area, Color tint, PropertyBlock properties)
+    {
+        var painter = new MaterialPainter(canvas, sprite, area, tint, properties);
+        if (material.IsStill(properties))
+            StillCache.Shared.Draw(canvas, sprite, area, tint, material, properties);
+        else
+            material.Paint(painter);
+
+        material.PaintOver(painter);
     }
 
     private static void DrawLive(SKCanvas canvas, Sprite sprite, Rect area, Color tint)

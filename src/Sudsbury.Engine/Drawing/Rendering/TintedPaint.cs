@@ -17,7 +17,16 @@ internal static class TintedPaint
         s_paint.Color = SKColors.White.WithAlpha(color.Alpha);
         s_paint.ColorFilter = FilterFor(color.WithAlpha(255));
         s_paint.IsAntialias = false;
+        s_paint.BlendMode = SKBlendMode.SrcOver;
         return s_paint;
+    }
+
+    public static SKPaint Flat(Color color, bool isAntialias)
+    {
+        var paint = For(Color.White);
+        paint.Color = color.ToSkia();
+        paint.IsAntialias = isAntialias;
+        return paint;
     }
 
     private static SKColorFilter? FilterFor(SKColor color)

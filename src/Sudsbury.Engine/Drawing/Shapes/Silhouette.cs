@@ -12,6 +12,12 @@ internal sealed class Silhouette(Artwork artwork)
         return new AlphaMask(width, height, (x, y) => bytes[((height - 1 - y) * width + x) * 4 + 3]);
     });
 
+    public void Prepare()
+    {
+        if (!_alpha.IsValueCreated)
+            Task.Run(() => _alpha.Value);
+    }
+
     /// <summary>A part of it, as finely as it is known.</summary>
     public AlphaMask Within(Rect region) => Sample(
         region,

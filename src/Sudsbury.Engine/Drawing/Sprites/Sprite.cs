@@ -85,6 +85,14 @@ public sealed class Sprite
     /// <summary>Starts rasterising in the background, so that the first frame that shows the sprite need not wait for it.</summary>
     public void Prepare() => RasterCache.Shared.Prepare(Artwork);
 
+    /// <summary>Like <see cref="Prepare"/>, for a sprite whose <see cref="Outline"/> or alpha will be asked for as well.</summary>
+    public void PrepareWithShape()
+    {
+        Prepare();
+        if (RasterCache.Shared.IsRealTime)
+            Artwork.Silhouette.Prepare();
+    }
+
     /// <summary>How opaque the picture is in each cell of a square grid laid over it. It needs no display.</summary>
     public AlphaMask SampleAlpha(int resolution) =>
         _alpha?.Width == resolution ? _alpha : _alpha = Artwork.Silhouette.Sample(Region, resolution, resolution);

@@ -92,7 +92,7 @@ internal sealed class ConditionStops : TourArea
             foreach (var (column, (fabric, amount)) in s_fabrics.SelectMany(fabric => s_amounts.Select(amount => (fabric, amount))).Index())
             {
                 var at = new Vector2(112 + column * 212, 960 - row * 268);
-                apply(Lay(Sprite.Load(fabric), at, 0.68f), amount);
+                apply(Lay(Sprite.Load(fabric), at, 0.65f), amount);
                 Captions.Add($"{name} {amount}", at - new Vector2(0, 128), 205, 20);
             }
         }

@@ -2,7 +2,7 @@ namespace Sudsbury.Game.Floor;
 
 /// <summary>
 /// Draws a garment from what its <see cref="ClothCondition"/> wrote into the renderer's block. A shader does the cloth, and
-/// everything on it is a small stamp, so a garment costs what its troubles cover and a clean one is a plain sprite.
+/// everything on it is a small stamp, so a garment costs what its troubles cover, and next to nothing while they stay as they are.
 /// Give each garment its own: it remembers where that garment's marks lie.
 /// </summary>
 public sealed class GarmentMaterial : Material
@@ -32,6 +32,13 @@ public sealed class GarmentMaterial : Material
         _marks.StampStainsAndCreases(painter);
         ClothDots.StampTears(painter);
         _marks.StampDroplets(painter);
+    }
+
+    /// <summary>Only the highlight's stripes move by themselves.</summary>
+    protected override bool IsStill(PropertyBlock properties) => properties.GetFloat("_HighlightAmount") <= 0;
+
+    protected override void PaintOver(in MaterialPainter painter)
+    {
         ClothDots.StampStickers(painter);
         ClothDots.StampLint(painter);
     }

@@ -32,7 +32,7 @@ internal sealed class MarkLayout
 
         _cloth.AddRange(inside.Select(at => (at, shore.Min(edge => Vector2.Distance(at, edge)))));
         Scale = Math.Clamp(MathF.Pow(inside.Count * cell.X * cell.Y / ShirtArea, 0.35f), 0.55f, 1.1f);
-        Stains = Scatter(12, inset: 40 * Scale, salt: 1);
+        Stains = Scatter(12, inset: 46 * Scale, salt: 1);
         Creases = Scatter(9, inset: 26 * Scale, salt: 2);
         Droplets = Scatter(7, inset: 20 * Scale, salt: 3);
 
@@ -71,7 +71,7 @@ internal sealed class MarkLayout
         var leastDepth = MathF.Min(inset, 0.7f * _cloth.Max(spot => spot.Depth));
         var free = _cloth.Where(spot => spot.Depth >= leastDepth).Select(spot => spot.At).ToArray();
         var room = new float[free.Length];
-        Array.Fill(room, 110 * Scale);
+        Array.Fill(room, 85 * Scale);
 
         var places = new Vector2[count];
         for (var i = 0; i < count; i++)
