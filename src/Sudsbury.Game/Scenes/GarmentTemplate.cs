@@ -12,7 +12,7 @@ public static class GarmentTemplate
     {
         var cut = clothing.Cut;
         Sprite[] stages = [.. cut.Stages.Select(stage => stage.Recolored(clothing.Colors))];
-        Array.ForEach(stages, stage => stage.Prepare());
+        Array.ForEach(stages, stage => stage.PrepareWithShape());
         var longerSide = MathF.Max(stages[0].Size.X, stages[0].Size.Y);
 
         var garment = new SceneObject(clothing.Name, parent);

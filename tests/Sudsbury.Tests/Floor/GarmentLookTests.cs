@@ -8,7 +8,8 @@ public sealed class GarmentLookTests
     {
         using var run = new HeadlessRun();
         LintLibrary.EnsureLoaded(GameContent.Shipped.Decals.Lint);
-        var renderer = new SceneObject("Shirt").Add(new SpriteRenderer(Sprite.Load("garments/shirt/flat")) { Material = new GarmentMaterial() });
+        var renderer =
+            new SceneObject("Shirt").Add(new SpriteRenderer(Sprite.Load("garments/shirt/flat")) { Material = new GarmentMaterial() });
         var cloth = renderer.Object.Add(new ClothCondition(renderer));
         Action[] changes =
         [

@@ -12,7 +12,8 @@ internal static class SheetVerb
     {
         var folder = new Argument<string>("art folder") { Description = "Such as content/art/tools, or just tools." };
         var output = new Argument<FileInfo>("out.png");
-        var command = new Command("sheet", "Draws a labelled contact sheet of a folder of art, at game size where it fits.") { folder, output };
+        var command =
+            new Command("sheet", "Draws a labelled contact sheet of a folder of art, at game size where it fits.") { folder, output };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(output)));
         return command;
     }
@@ -30,7 +31,8 @@ internal static class SheetVerb
 
         // Cells suit all but the largest quarter of the pictures, and those are scaled down.
         var sprites = names.ConvertAll(Sprite.Load);
-        var usual = sprites.Select(sprite => MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y)).Order().ElementAt(sprites.Count * 3 / 4);
+        var usual =
+            sprites.Select(sprite => MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y)).Order().ElementAt(sprites.Count * 3 / 4);
         var columns = Math.Clamp((int)(Screen.Width / (usual + 2 * Padding)), 4, 10);
         var cell = new Vector2(Screen.Width / columns, Screen.Width / columns + CaptionHeight);
         var rows = sprites.Chunk(columns).ToList();

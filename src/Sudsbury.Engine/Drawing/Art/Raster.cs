@@ -70,7 +70,8 @@ internal sealed class Raster(Artwork artwork, SKSizeI pixels) : IDisposable
 
         // An image that is marked opaque is drawn without blending, and what lies behind it may not be drawn at all.
         var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
-        using var pixmap = new SKPixmap(bitmap.Info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), bitmap.GetPixels());
+        using var pixmap =
+            new SKPixmap(bitmap.Info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), bitmap.GetPixels());
         return SKImage.FromPixels(pixmap, (_, _) => bitmap.Dispose());
     }
 }

@@ -106,7 +106,9 @@ internal sealed class RasterCache
         (_gpu, IsRealTime) = (null, false);
     }
 
-    /// <summary>The started raster that best stands in for a size: a finished one first, and rather too large than too small.</summary>
+    /// <summary>
+    /// The started raster that best stands in for a size: a finished one first, and rather too large than too small.
+    /// </summary>
     private static Raster? Nearest(List<Raster> sizes, SKSizeI wanted)
     {
         Raster? best = null;

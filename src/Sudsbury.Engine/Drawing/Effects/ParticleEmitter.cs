@@ -112,7 +112,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     {
         // The batch is as long as its arrays. They only grow, and the spare slots have no size.
         if (_parts.Length < _particles.Count)
-            (_parts, _placements, _colors) = (new SKRect[_particles.Capacity], new SKRotationScaleMatrix[_particles.Capacity], new SKColor[_particles.Capacity]);
+            (_parts, _placements, _colors) =
+                (new SKRect[_particles.Capacity], new SKRotationScaleMatrix[_particles.Capacity], new SKColor[_particles.Capacity]);
 
         _placements.AsSpan(_particles.Count).Clear();
         var pivot = style.Sprite.Pivot;

@@ -63,7 +63,8 @@ public sealed class TrailRenderer : Renderer
         {
             var (index, side) = (i / 2, i % 2 == 0 ? from : to);
             var age = Calc.Clamp01((float)(Time.Elapsed - _points[index].Time) / Lifetime);
-            var along = (_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position).Normalized();
+            var along =
+                (_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position).Normalized();
             var across = new Vector2(-along.Y, along.X) * (Width / 2 * (1 - Calc.SmoothStep(age)));
             corners[i] = (_points[index].Position + across * side).ToSkia();
             colors[i] = (MathF.Abs(side) < 1 ? Colors.At(age) : Colors.At(age).WithAlpha(0)).ToSkia();

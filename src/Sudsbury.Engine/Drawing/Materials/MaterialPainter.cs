@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Sudsbury.Engine.Drawing;
 
-/// <summary>What a <see cref="Material"/> can do with the sprite that it has been asked to draw. The renderer's tint applies to all of it.</summary>
+/// <summary>
+/// What a <see cref="Material"/> can do with the sprite that it has been asked to draw. The renderer's tint applies to all
+/// of it.
+/// </summary>
 public readonly struct MaterialPainter
 {
     private readonly SKCanvas _canvas;

@@ -1,6 +1,9 @@
 namespace Sudsbury.Engine.Drawing;
 
-/// <summary>Smooth noise that tiles: coarse in red, finer in green, finest in blue. Shaders sample it, since computed noise differs between drivers.</summary>
+/// <summary>
+/// Smooth noise that tiles: coarse in red, finer in green, finest in blue. Shaders sample it, since computed noise differs
+/// between drivers.
+/// </summary>
 internal static class NoiseTexture
 {
     private const int Side = 256;

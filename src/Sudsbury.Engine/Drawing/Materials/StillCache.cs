@@ -63,8 +63,10 @@ internal sealed class StillCache
 
     private SKImage Remember(Sprite sprite, Rect area, Rect whole, Vector2 texel, Material material, PropertyBlock properties)
     {
-        var info = new SKImageInfo(Calc.RoundToInt(whole.Width / texel.X), Calc.RoundToInt(whole.Height / texel.Y), SKColorType.Rgba8888);
-        using var surface = _gpu is null ? SKSurface.Create(info) : SKSurface.Create(_gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
+        var info =
+            new SKImageInfo(Calc.RoundToInt(whole.Width / texel.X), Calc.RoundToInt(whole.Height / texel.Y), SKColorType.Rgba8888);
+        using var surface =
+            _gpu is null ? SKSurface.Create(info) : SKSurface.Create(_gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
         surface.Canvas.Clear();
         surface.Canvas.Scale(1 / texel.X, -1 / texel.Y);
         surface.Canvas.Translate(-whole.Left, -whole.Top);

@@ -5,13 +5,17 @@ namespace Sudsbury.Engine.Drawing;
 /// <summary>Draws the running game. A host that shows nothing never calls it, and then no art is rasterised for show.</summary>
 public static class FrameRenderer
 {
-    /// <summary>Draws one frame of many: pictures are prepared in the background, and scene loads wait for them. The caller flushes.</summary>
+    /// <summary>
+    /// Draws one frame of many: pictures are prepared in the background, and scene loads wait for them. The caller flushes.
+    /// </summary>
     /// <param name="gpu">The context behind the canvas, or null for a canvas in memory.</param>
     /// <param name="canvas">In device pixels, with its origin moved to the top left corner of the picture.</param>
     /// <param name="density">Device pixels to one pixel of the virtual screen.</param>
     public static void Draw(GRContext? gpu, SKCanvas canvas, float density) => Draw(gpu, canvas, density, isRealTime: true);
 
-    /// <summary>Draws a screenshot: every picture is at its sharpest however long that takes, and the run's timing is untouched.</summary>
+    /// <summary>
+    /// Draws a screenshot: every picture is at its sharpest however long that takes, and the run's timing is untouched.
+    /// </summary>
     public static void DrawStill(GRContext? gpu, SKCanvas canvas, float density) => Draw(gpu, canvas, density, isRealTime: false);
 
     /// <summary>Lets go of every texture. Call it before disposing of the context that was drawn with.</summary>

@@ -10,7 +10,9 @@ public enum MaskInteraction
     VisibleOutside,
 }
 
-/// <summary>Something seen in the world. It draws by layer, then by order; a tie goes to whichever is later in the hierarchy.</summary>
+/// <summary>
+/// Something seen in the world. It draws by layer, then by order; a tie goes to whichever is later in the hierarchy.
+/// </summary>
 public abstract class Renderer : Component
 {
     public SortingLayer SortingLayer { get; set; }

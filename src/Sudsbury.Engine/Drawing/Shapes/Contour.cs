@@ -35,7 +35,8 @@ internal static class Contour
         return polygons;
     }
 
-    public static bool IsOuter(Vector2[] polygon) => polygon.Select((point, i) => Cross(point, polygon[(i + 1) % polygon.Length])).Sum() > 0;
+    public static bool IsOuter(Vector2[] polygon) =>
+        polygon.Select((point, i) => Cross(point, polygon[(i + 1) % polygon.Length])).Sum() > 0;
 
     /// <summary>For each place where the edge passes between two cells, the next such place, keeping the shape on the left.</summary>
     private static Dictionary<Crossing, Crossing> LinkCrossings(AlphaMask alpha)
@@ -53,7 +54,8 @@ internal static class Contour
     private static void LinkSquare(AlphaMask alpha, int x, int y, Dictionary<Crossing, Crossing> links)
     {
         // Counter-clockwise from the lower left; side i runs from corner i to corner i + 1.
-        ReadOnlySpan<bool> solid = [alpha[x, y] > Threshold, alpha[x + 1, y] > Threshold, alpha[x + 1, y + 1] > Threshold, alpha[x, y + 1] > Threshold];
+        ReadOnlySpan<bool> solid =
+            [alpha[x, y] > Threshold, alpha[x + 1, y] > Threshold, alpha[x + 1, y + 1] > Threshold, alpha[x, y + 1] > Threshold];
         ReadOnlySpan<Crossing> sides = [new(x, y, 1, 0), new(x + 1, y, 0, 1), new(x, y + 1, 1, 0), new(x, y, 0, 1)];
         for (var from = 0; from < 4; from++)
         {

@@ -48,13 +48,18 @@ public sealed class Sprite
     internal Artwork Artwork { get; }
 
     /// <summary>The sprite drawn in content/art/<paramref name="name"/>.svg. The same name gives the same object.</summary>
-    public static Sprite Load(string name) => s_loaded.GetOrAdd(name, static name =>
+    public static Sprite Load(string name) => s_loaded.GetOrAdd(name, static name => Read(ContentFolder.Shipped, name));
+
+    /// <summary>Reads a drawing from any content folder, anew on each call.</summary>
+    public static Sprite Read(ContentFolder folder, string name)
     {
-        if (!Exists(name))
+        if (!folder.Exists(FileOf(name)))
             throw new FileNotFoundException($"There is no sprite '{name}'. Draw it in content/{FileOf(name)}.");
 
-        return FromSvg(name, ContentFolder.Shipped.PathOf(FileOf(name)));
-    });
+        var path = folder.PathOf(FileOf(name));
+        var header = SvgHeader.Read(path);
+        return new Sprite(name, new SvgArtwork(path, header.Size), new Rect(0, 0, 1, 1), header.Pivot, header.Slice);
+    }
 
     public static bool Exists(string name) => s_loaded.ContainsKey(name) || ContentFolder.Shipped.Exists(FileOf(name));
 
@@ -103,12 +108,6 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     internal static Sprite Of(string name, Artwork artwork) => new(name, artwork, new Rect(0, 0, 1, 1), new Vector2(0.5f));
-
-    internal static Sprite FromSvg(string name, string path)
-    {
-        var header = SvgHeader.Read(path);
-        return new Sprite(name, new SvgArtwork(path, header.Size), new Rect(0, 0, 1, 1), header.Pivot, header.Slice);
-    }
 
     internal Rect BoundsAt(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
 

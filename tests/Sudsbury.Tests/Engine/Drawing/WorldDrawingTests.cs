@@ -52,7 +52,8 @@ public sealed class WorldDrawingTests : IDisposable
     [InlineData(MaskInteraction.VisibleOutside, Empty, Red)]
     public void A_mask_cuts_by_its_shape_and_only_those_who_ask(MaskInteraction interaction, string inDisc, string inCorner)
     {
-        var disc = Sprite.FromPixels("disc", 40, 40, (x, y) => float.Hypot(x - 19.5f, y - 19.5f) < 20 ? Color.White : Color.Clear, 10);
+        var disc =
+            Sprite.FromPixels("disc", 40, 40, (x, y) => float.Hypot(x - 19.5f, y - 19.5f) < 20 ? Color.White : Color.Clear, 10);
         new SceneObject("Mask").Add(new SpriteMask(disc));
         Square(Red).MaskInteraction = interaction;
         Square(Blue).Transform.Position = new Vector2(6, 0);
@@ -88,7 +89,7 @@ public sealed class WorldDrawingTests : IDisposable
               <rect x="50" y="100" width="200" height="150" fill="#00ff00"/>
             </svg>
             """));
-        var frame = Sprite.FromSvg("frame", content.Folder.PathOf("art/frame.svg"));
+        var frame = Sprite.Read(content.Folder, "frame");
         var renderer = new SceneObject("Frame").Add(new SpriteRenderer(frame) { Fit = SpriteFit.Sliced, Size = new Vector2(9, 5) });
 
         var seen = new Snapshot();

@@ -34,7 +34,6 @@ public sealed class DecalAtlas
 
         var atlas = new DecalAtlas(family, sprites, slots, maxSide);
         atlas.WriteTo(Material.Globals);
-        atlas.Picture.Prepare();
         return atlas;
     }
 

@@ -76,7 +76,9 @@ public static class ClothDots
 
     private static float Wave(float speed, float phase) => (float)Math.Sin(Time.UnscaledElapsed * speed + phase);
 
-    /// <summary>The properties that describe one kind of dot. A dot is (u, v, its square in the atlas, something of its own).</summary>
+    /// <summary>
+    /// The properties that describe one kind of dot. A dot is (u, v, its square in the atlas, something of its own).
+    /// </summary>
     private sealed class DotKind(string name)
     {
         private readonly string _count = $"_{name}ActiveCount";

@@ -1,6 +1,9 @@
 namespace Sudsbury.Game.Floor;
 
-/// <summary>Stamps the marks that stand for an amount. The more there is, the larger and the more of them; treated, they shrink away.</summary>
+/// <summary>
+/// Stamps the marks that stand for an amount. The more there is, the larger and the more of them; treated, they shrink
+/// away.
+/// </summary>
 internal sealed class ClothMarks
 {
     /// <summary>Each kind has its own shape, so that nobody has to tell them apart by colour.</summary>
@@ -15,7 +18,8 @@ internal sealed class ClothMarks
     /// <summary>A stain's main splat and the two smaller ones that a heavy stain adds.</summary>
     private static readonly (float From, float Scale)[] s_splats = [(0, 0.95f), (0.3f, 0.58f), (0.62f, 0.45f)];
 
-    private static readonly Sprite[] s_creases = [Sprite.Load("marks/crease-1"), Sprite.Load("marks/crease-2"), Sprite.Load("marks/crease-3")];
+    private static readonly Sprite[] s_creases =
+        [Sprite.Load("marks/crease-1"), Sprite.Load("marks/crease-2"), Sprite.Load("marks/crease-3")];
     private static readonly Sprite s_droplet = Sprite.Load("marks/droplet");
 
     private readonly Material _onFabric = new("garment-mark");
