@@ -1,6 +1,8 @@
 namespace Sudsbury.Engine.Assets;
 
-/// <summary>The property that a bare value or list stands for, so that <c>!MinDay 5</c> can mean <c>!MinDay {minDay: 5}</c>.</summary>
+/// <summary>
+/// The property that a bare value or list stands for, so that <c>!MinDay 5</c> can mean <c>!MinDay {minDay: 5}</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class ShorthandAttribute : Attribute;
 

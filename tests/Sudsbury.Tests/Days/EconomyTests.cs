@@ -51,7 +51,8 @@ public sealed class EconomyTests : IDisposable
     [InlineData(3, "", "", 1, "MMMa")]
     [InlineData(0, "", "X", 1, "acd")]
     [InlineData(3, "", "X", 1, "MMMac")]
-    public void The_shop_is_restocked_up_to_the_number_of_items_that_may_wait(int mandatory, string waiting, string owned, int day, string revealed)
+    public void The_shop_is_restocked_up_to_the_number_of_items_that_may_wait(
+        int mandatory, string waiting, string owned, int day, string revealed)
     {
         var items = "abcdeX".ToDictionary(name => name, name => new ShopItemSO
         {
@@ -60,9 +61,11 @@ public sealed class EconomyTests : IDisposable
         });
         var catalog = new ShopCatalog
         {
-            Items = [.. items.Values, .. Enumerable.Range(0, mandatory).Select(i => new ShopItemSO { Name = $"M{i}", IsOptional = false })],
+            Items = [.. items.Values, .. Enumerable.Range(0, mandatory)
+                .Select(i => new ShopItemSO { Name = $"M{i}", IsOptional = false })],
         };
-        UnlockRevealService.Configure(new UnlockOrderSO { OptionalOrder = [.. items.Values.SkipLast(1)], Modifiers = [new(items['X'], 1, 1)] });
+        UnlockRevealService.Configure(
+            new UnlockOrderSO { OptionalOrder = [.. items.Values.SkipLast(1)], Modifiers = [new(items['X'], 1, 1)] });
         SaveSystem.Data.RevealedItemIds.AddRange(waiting.Select(name => $"{name}"));
         SaveSystem.Data.OwnedItemIds.AddRange(owned.Select(name => $"{name}"));
 

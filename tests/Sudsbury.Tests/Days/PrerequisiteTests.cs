@@ -77,7 +77,11 @@ public sealed class PrerequisiteTests : IDisposable
     {
         var iron = new ShopItemSO { Name = "Iron", ToolType = ToolType.Iron };
         var context = Now with { ShopCatalog = new ShopCatalog { Items = [iron] } };
-        var order = new OrderSO { RequiredTools = [ToolType.Iron, ToolType.Glove], Story = new() { Key = "c1.jam", Conditions = [new("met")] } };
+        var order = new OrderSO
+        {
+            RequiredTools = [ToolType.Iron, ToolType.Glove],
+            Story = new() { Key = "c1.jam", Conditions = [new("met")] },
+        };
         Assert.Equal((false, false), (order.ArePrerequisitesSatisfied(context), order.AreToolsSatisfied(context)));
 
         StoryState.Set("met", 1);

@@ -17,9 +17,16 @@ public sealed class SeasonTests : IDisposable
     [InlineData(401, 431, "2026-04-30", SeasonalEventState.Active, "2026-04-01")]
     [InlineData(229, 310, "2027-02-28", SeasonalEventState.Upcoming, "2027-02-28")]
     [InlineData(229, 310, "2027-03-01", SeasonalEventState.Active, "2027-02-28")]
-    public void A_window_includes_both_ends_and_may_span_the_new_year(int start, int end, string today, SeasonalEventState state, string runStart)
+    public void A_window_includes_both_ends_and_may_span_the_new_year(
+        int start, int end, string today, SeasonalEventState state, string runStart)
     {
-        var season = new SeasonalEventSO { StartMonth = start / 100, StartDay = start % 100, EndMonth = end / 100, EndDay = end % 100 };
+        var season = new SeasonalEventSO
+        {
+            StartMonth = start / 100,
+            StartDay = start % 100,
+            EndMonth = end / 100,
+            EndDay = end % 100,
+        };
         SetDate(today);
 
         Assert.Equal(state, SeasonalEventService.StateOf(season));
@@ -32,7 +39,8 @@ public sealed class SeasonTests : IDisposable
         var order = new OrderSO();
         var mittens = new SeasonalCurrencySO { Name = "Mittens", MaxEarningsPerRun = 10 };
         SeasonalEventService.Catalog = new() { Items = [new SeasonalEventSO { Currency = mittens, SpecialOrders = [order] }] };
-        int RewardFor(int satisfaction) => SeasonalEventService.TryGetOrderReward(order, satisfaction, out _, out var amount) ? amount : 0;
+        int RewardFor(int satisfaction) =>
+            SeasonalEventService.TryGetOrderReward(order, satisfaction, out _, out var amount) ? amount : 0;
         SaveSystem.EnsureLoaded();
 
         SetDate("2026-12-10");

@@ -24,7 +24,14 @@ public sealed class DialogueDataTests : IDisposable
     {
         StoryState.Set("owed", 3);
 
-        new ConversationResponse { RewardCents = 100, RewardFromFlag = "owed", RewardMultiplier = 2, OnceKey = "pay", StoryEffects = [new("owed", 0)] }
+        new ConversationResponse
+        {
+            RewardCents = 100,
+            RewardFromFlag = "owed",
+            RewardMultiplier = 2,
+            OnceKey = "pay",
+            StoryEffects = [new("owed", 0)],
+        }
             .TryApply();
 
         Assert.Equal(106, SaveSystem.Data.CashCents);
@@ -71,7 +78,8 @@ public sealed class DialogueDataTests : IDisposable
             [Hear(ClothingItem.Type.Socks), Hear(ClothingItem.Type.Shirt), Hear(), Hear(), Hear()]);
         Assert.Null(library.GetRandomResponse(MinigameResult.Bad, walter, null));
 
-        static MinigameResponseRow Row(string text, bool isFallback, CustomerTrait[] traits, params ClothingItem.Type[] types) => new()
+        static MinigameResponseRow Row(string text, bool isFallback, CustomerTrait[] traits, params ClothingItem.Type[] types) =>
+            new()
         {
             Result = MinigameResult.Good,
             IsFallback = isFallback,

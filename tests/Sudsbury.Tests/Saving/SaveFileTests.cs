@@ -57,7 +57,8 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_backup_on_its_own_starts_a_new_game() => Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));
+    public void A_backup_on_its_own_starts_a_new_game() =>
+        Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));
 
     [Fact]
     public void In_a_read_only_folder_the_game_goes_on_and_saves_everything_once_it_can()

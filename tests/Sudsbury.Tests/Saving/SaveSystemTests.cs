@@ -29,7 +29,8 @@ public sealed class SaveSystemTests : IDisposable
         SaveSystem.MarkAchievementCompleted(new AchievementSO { Name = "First" });
         Assert.True(NotificationCenter.IsActive("tablet.achievement.First"));
         (bool Owned, bool Badged, long Revision)? whenCleared = null;
-        SaveSystem.Cleared += () => whenCleared = (SaveSystem.IsOwned(_iron), NotificationCenter.HasAny("tablet."), SaveSystem.Data.SaveRevision);
+        SaveSystem.Cleared += () =>
+            whenCleared = (SaveSystem.IsOwned(_iron), NotificationCenter.HasAny("tablet."), SaveSystem.Data.SaveRevision);
 
         SaveSystem.ClearAll();
 
@@ -39,8 +40,15 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void Visits_climb_the_loyalty_levels_and_reveal_a_trait_for_each()
     {
-        var mabel = new CharacterSO { Name = "Mabel", Traits = [CustomerTrait.None, CustomerTrait.Old, CustomerTrait.Patient, CustomerTrait.Reader] };
-        var town = new CharacterCatalog { Levels = [new("New", 1, Color.White), new("Known", 3, Color.White), new("Regular", 3, Color.White)] };
+        var mabel = new CharacterSO
+        {
+            Name = "Mabel",
+            Traits = [CustomerTrait.None, CustomerTrait.Old, CustomerTrait.Patient, CustomerTrait.Reader],
+        };
+        var town = new CharacterCatalog
+        {
+            Levels = [new("New", 1, Color.White), new("Known", 3, Color.White), new("Regular", 3, Color.White)],
+        };
         var progress = SaveSystem.GetOrCreateCustomerProgress(mabel);
         List<int> known = [];
 

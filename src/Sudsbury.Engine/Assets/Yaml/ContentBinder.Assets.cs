@@ -76,11 +76,14 @@ internal sealed partial class ContentBinder
     private object? Resolve(ScalarNode name, Type family) => index.Named(name.Text, family).ToList() switch
     {
         [var asset] => asset,
-        [] => Fail(name, $"There is no {Kinds.TagOf(family)} named '{name.Text}'. {Spelling.Advise(name.Text, index.NamesOf(family))}"),
+        [] =>
+            Fail(name, $"There is no {Kinds.TagOf(family)} named '{name.Text}'. {Spelling.Advise(name.Text, index.NamesOf(family))}"),
         _ => Fail(name, $"More than one {Kinds.TagOf(family)} is named '{name.Text}'. Rename one."),
     };
 
-    /// <summary>In a list of assets, "shop/" or "shop/tools.yaml" stands for all of the kind there. Null for anything else.</summary>
+    /// <summary>
+    /// In a list of assets, "shop/" or "shop/tools.yaml" stands for all of the kind there. Null for anything else.
+    /// </summary>
     private IEnumerable<object?>? AssetsAtPath(ContentNode node, Type kind)
     {
         if (node is not ScalarNode { Tag: null, Text: var path } || !kind.IsAssignableTo(typeof(DataAsset))

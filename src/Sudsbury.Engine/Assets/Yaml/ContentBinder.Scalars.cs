@@ -24,7 +24,9 @@ internal sealed partial class ContentBinder
             return Color.TryParse(text, out var color) ? color : Fail(node, "Write a colour in quotes, as \"#43304a\".");
 
         if (type == typeof(Uri))
-            return Uri.TryCreate(text, UriKind.Absolute, out var address) ? address : Fail(node, "Write a whole address, as https://example.org.");
+            return Uri.TryCreate(text, UriKind.Absolute, out var address)
+                ? address
+                : Fail(node, "Write a whole address, as https://example.org.");
 
         if (type == typeof(Sprite))
             return scalar.IsNothing ? null : BindSprite(scalar);

@@ -15,7 +15,9 @@ internal sealed partial class ContentBinder(ContentFolder folder, AssetIndex ind
             return BindScalar(node, type, range);
 
         if (type == typeof(Vector2))
-            return (float[])BindArray(node, typeof(float), range) is [var x, var y] ? new Vector2(x, y) : Fail(node, "Write [x, y].");
+            return (float[])BindArray(node, typeof(float), range) is [var x, var y]
+                ? new Vector2(x, y)
+                : Fail(node, "Write [x, y].");
 
         if (type.IsArray)
             return BindArray(node, type.GetElementType()!, range);

@@ -19,7 +19,9 @@ internal static partial class Kinds
             .SelectMany(type => new[] { ShortTagOf(type, family), TagOf(type) }.Distinct(), (type, tag) => (type, tag))
             .ToLookup(pair => pair.tag, pair => pair.type));
 
-    /// <summary>Drops the last words that the kind shares with its family: among prerequisites, MinDayPrerequisite is MinDay.</summary>
+    /// <summary>
+    /// Drops the last words that the kind shares with its family: among prerequisites, MinDayPrerequisite is MinDay.
+    /// </summary>
     private static string ShortTagOf(Type type, Type family)
     {
         var (words, familyWords) = (WordBreak().Split(TagOf(type)), WordBreak().Split(TagOf(family)));

@@ -1,6 +1,8 @@
 namespace Sudsbury.Game.Days;
 
-/// <summary>An event on numbered days. The scheduler runs none: the game's events follow the calendar (<see cref="SeasonalEventSO"/>).</summary>
+/// <summary>
+/// An event on numbered days. The scheduler runs none: the game's events follow the calendar (<see cref="SeasonalEventSO"/>).
+/// </summary>
 public sealed class EventSO : DataAsset
 {
     public string DisplayName { get; init; } = "";

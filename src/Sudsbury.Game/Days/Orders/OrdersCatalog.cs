@@ -48,7 +48,8 @@ public sealed class OrdersCatalog : Catalog<OrderSO>
 
     public float RandomWetness() => Rng.Range(WetnessRange.From, WetnessRange.To);
 
-    public static int RandomInclusive(CountRange range) => Rng.Range(Math.Min(range.From, range.To), Math.Max(range.From, range.To) + 1);
+    public static int RandomInclusive(CountRange range) =>
+        Rng.Range(Math.Min(range.From, range.To), Math.Max(range.From, range.To) + 1);
 
     public readonly record struct CountRange([AtLeast(0)] int From, [AtLeast(0)] int To);
 

@@ -31,7 +31,8 @@ public sealed class CounterMetPrerequisite : OrderPrerequisiteSO
 
     public int Target { get; init; } = 1;
 
-    public override bool IsSatisfied(SchedulerContext context) => CounterKey != "" && SaveSystem.GetAchievementProgress(CounterKey) >= Target;
+    public override bool IsSatisfied(SchedulerContext context) =>
+        CounterKey != "" && SaveSystem.GetAchievementProgress(CounterKey) >= Target;
 
     public override string DescribeFailure(SchedulerContext context) =>
         $"Requires counter \"{CounterKey}\" to reach {Target} (current: {SaveSystem.GetAchievementProgress(CounterKey)}).";

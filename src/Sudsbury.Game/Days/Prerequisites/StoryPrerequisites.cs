@@ -44,6 +44,7 @@ public sealed class CharacterLoyaltyPrerequisite : OrderPrerequisiteSO
     public override string DescribeFailure(SchedulerContext context)
     {
         var level = SaveSystem.LoyaltyLevels?.Levels.ElementAtOrDefault(MinLevelIndex).Name ?? $"tier {MinLevelIndex}";
-        return $"Requires \"{level}\" loyalty with {Character.DisplayName} (current visits: {SaveSystem.GetDisplayLoyaltyCount(Character)}).";
+        var visits = SaveSystem.GetDisplayLoyaltyCount(Character);
+        return $"Requires \"{level}\" loyalty with {Character.DisplayName} (current visits: {visits}).";
     }
 }

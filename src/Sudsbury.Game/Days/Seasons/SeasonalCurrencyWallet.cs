@@ -1,6 +1,8 @@
 namespace Sudsbury.Game.Days;
 
-/// <summary>The player's seasonal currencies. A balance lasts until its event next comes round, and then starts from nothing.</summary>
+/// <summary>
+/// The player's seasonal currencies. A balance lasts until its event next comes round, and then starts from nothing.
+/// </summary>
 public static class SeasonalCurrencyWallet
 {
     static SeasonalCurrencyWallet() => StaticState.OnReset(() => Changed = null);
@@ -43,7 +45,9 @@ public static class SeasonalCurrencyWallet
 
     private static SeasonalCurrencyEntry? Find(SeasonalCurrencySO currency)
     {
-        var entry = SaveSystem.IsLoaded ? SaveSystem.Data.SeasonalCurrencies.Find(entry => entry.CurrencyId == currency.StableId) : null;
+        var entry = SaveSystem.IsLoaded
+            ? SaveSystem.Data.SeasonalCurrencies.Find(entry => entry.CurrencyId == currency.StableId)
+            : null;
         if (entry is not null)
             Normalize(currency, entry);
 
@@ -55,7 +59,11 @@ public static class SeasonalCurrencyWallet
         var entry = Find(currency);
         if (entry is null && SaveSystem.IsLoaded)
         {
-            entry = new SeasonalCurrencyEntry { CurrencyId = currency.StableId, RunKey = SeasonalEventService.ActiveRunKey(currency) ?? "" };
+            entry = new SeasonalCurrencyEntry
+            {
+                CurrencyId = currency.StableId,
+                RunKey = SeasonalEventService.ActiveRunKey(currency) ?? "",
+            };
             SaveSystem.Data.SeasonalCurrencies.Add(entry);
         }
 

@@ -9,7 +9,9 @@ public enum SeasonalEventState
     Inactive,
 }
 
-/// <summary>Which seasonal events are on today, and what they bring. Where several could answer, the first in the catalogue does.</summary>
+/// <summary>
+/// Which seasonal events are on today, and what they bring. Where several could answer, the first in the catalogue does.
+/// </summary>
 public static class SeasonalEventService
 {
     public const int UpcomingWindowDays = 28;
@@ -41,7 +43,8 @@ public static class SeasonalEventService
     public static List<SeasonalEventSO> CollectActive() => [.. Active];
 
     public static List<SeasonalEventSO> SortedForDisplay() =>
-        [.. Events.OrderBy(season => season.DaysUntilStart(SeasonalClock.UtcToday)).ThenBy(season => season.DisplayName, StringComparer.Ordinal)];
+        [.. Events.OrderBy(season => season.DaysUntilStart(SeasonalClock.UtcToday))
+            .ThenBy(season => season.DisplayName, StringComparer.Ordinal)];
 
     public static List<OrderSO> CollectActiveOrders() => [.. Active.SelectMany(season => season.SpecialOrders).Distinct()];
 
@@ -49,7 +52,8 @@ public static class SeasonalEventService
 
     public static Sprite? OrderPaperOverride(OrderSO order) => ActiveWith(order).FirstOrDefault()?.OrderPaperSprite;
 
-    public static float OrderWeightMultiplier(OrderSO order) => ActiveWith(order).Max(season => (float?)season.OrderWeightMultiplier) ?? 1;
+    public static float OrderWeightMultiplier(OrderSO order) =>
+        ActiveWith(order).Max(season => (float?)season.OrderWeightMultiplier) ?? 1;
 
     public static float ApplyCharacterWeight(CharacterSO character, float weight) => MathF.Max(0, Active
         .SelectMany(season => season.CharacterWeights)
@@ -57,7 +61,8 @@ public static class SeasonalEventService
         .Aggregate(weight, (product, change) => product * change.WeightMultiplier));
 
     /// <summary>What a delivery would earn in an event's currency. Nothing is granted here.</summary>
-    public static bool TryGetOrderReward(OrderSO? order, int satisfactionPercent, [NotNullWhen(true)] out SeasonalEventSO? season, out int amount)
+    public static bool TryGetOrderReward(
+        OrderSO? order, int satisfactionPercent, [NotNullWhen(true)] out SeasonalEventSO? season, out int amount)
     {
         season = ActiveWith(order).FirstOrDefault(candidate => candidate.Currency is not null);
         amount = season?.Currency is { } currency
@@ -82,5 +87,6 @@ public static class SeasonalEventService
     public static string? ActiveRunKey(SeasonalCurrencySO currency) =>
         Active.FirstOrDefault(season => season.Currency == currency)?.OccurrenceStart(SeasonalClock.UtcToday).ToString("yyyy-MM-dd");
 
-    private static IEnumerable<SeasonalEventSO> ActiveWith(OrderSO? order) => Active.Where(season => season.SpecialOrders.Contains(order));
+    private static IEnumerable<SeasonalEventSO> ActiveWith(OrderSO? order) =>
+        Active.Where(season => season.SpecialOrders.Contains(order));
 }

@@ -40,7 +40,9 @@ public sealed class ShopItemSO : IdentifiedAsset
     /// <summary>The tool that it sells, if any.</summary>
     public ToolType ToolType { get; init; }
 
-    /// <summary>An optional item waits its turn in <see cref="UnlockOrderSO"/>; a mandatory one is revealed as soon as it may be.</summary>
+    /// <summary>
+    /// An optional item waits its turn in <see cref="UnlockOrderSO"/>; a mandatory one is revealed as soon as it may be.
+    /// </summary>
     public bool IsOptional { get; init; } = true;
 
     /// <summary>When set, the item costs <see cref="EventPrice"/> of this and no cash.</summary>

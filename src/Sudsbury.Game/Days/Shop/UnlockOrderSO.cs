@@ -20,7 +20,8 @@ public sealed class UnlockOrderSO : DataAsset
 
     public int ResolveMinOptionalPerDay() => BaseMinOptionalPerDay + SumDeltas(modifier => modifier.MinDelta);
 
-    private int SumDeltas(Func<PacingModifier, int> delta) => Modifiers.Where(modifier => SaveSystem.IsOwned(modifier.Source)).Sum(delta);
+    private int SumDeltas(Func<PacingModifier, int> delta) =>
+        Modifiers.Where(modifier => SaveSystem.IsOwned(modifier.Source)).Sum(delta);
 
     /// <summary>Counts while its source is owned.</summary>
     public sealed record PacingModifier(ShopItemSO Source, int TotalDelta = 0, int MinDelta = 0);

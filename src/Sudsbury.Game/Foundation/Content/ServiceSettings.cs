@@ -2,12 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Sudsbury.Game.Foundation;
 
-/// <summary>content/services.yaml. It is read apart from the assets, so that no slip in those can keep a save from loading.</summary>
+/// <summary>
+/// content/services.yaml. It is read apart from the assets, so that no slip in those can keep a save from loading.
+/// </summary>
 public sealed partial class ServiceSettings
 {
     private const string File = "services.yaml";
 
-    private static readonly Lazy<ServiceSettings> s_shipped = new(() => ContentDocument.Read<ServiceSettings>(ContentFolder.Shipped, File));
+    private static readonly Lazy<ServiceSettings> s_shipped =
+        new(() => ContentDocument.Read<ServiceSettings>(ContentFolder.Shipped, File));
 
     public static ServiceSettings Shipped => s_shipped.Value;
 

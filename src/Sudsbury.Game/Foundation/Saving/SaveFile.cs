@@ -84,7 +84,8 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     {
         if ((TryLoadFile(BackupName) ?? TryLoadFile(TempName, report: false)) is { } data)
         {
-            Log.Error("[SaveSystem] Primary save was unreadable — recovered from the .bak backup. Progress since the previous save is lost.");
+            Log.Error("[SaveSystem] Primary save was unreadable — recovered from the .bak backup. "
+                + "Progress since the previous save is lost.");
             _awaitsQuarantine = true;
             WriteBack(() => AtomicWriteAllBytes(envelope.Seal(data)));
             return data;
@@ -123,7 +124,8 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             if (data is not { SaveSchemaVersion: > SaveData.CurrentSchemaVersion })
                 return data;
 
-            complaint = $"Save schema {data.SaveSchemaVersion} is newer than this build's {SaveData.CurrentSchemaVersion} — refusing to load {name}.";
+            complaint = $"Save schema {data.SaveSchemaVersion} is newer than this build's {SaveData.CurrentSchemaVersion} "
+                + $"— refusing to load {name}.";
         }
         catch (Exception error)
         {
@@ -148,7 +150,8 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             return ReadOnce();
         }
 
-        byte[] ReadOnce() => files.SizeOf(name) <= MaxBytes ? files.Read(name) : throw new InvalidDataException("It is far too large to be a save.");
+        byte[] ReadOnce() =>
+            files.SizeOf(name) <= MaxBytes ? files.Read(name) : throw new InvalidDataException("It is far too large to be a save.");
     }
 
     private bool TryQuarantine(string name, string suffix = "")

@@ -58,7 +58,7 @@ public static partial class SaveSystem
 
         Save();
         if (!IsChapterCompleted(chapter))
-            Log.Warning($"CheatCompleteChapter: '{chapter.DisplayName}' is still incomplete: a prerequisite that cannot be forced holds it open.");
+            Log.Warning($"CheatCompleteChapter: '{chapter.DisplayName}' is still incomplete: a prerequisite cannot be forced.");
     }
 
     private static IEnumerable<ChapterSO> FromActiveOn(IReadOnlyList<ChapterSO> chapters) =>

@@ -90,7 +90,8 @@ public static partial class SaveSystem
     }
 
     /// <summary>-1 when it never was.</summary>
-    public static int GetOrderCompletedDay(OrderSO? order) => Data.CompletedOrderDays.Find(entry => entry.OrderId == order?.StableId)?.Day ?? -1;
+    public static int GetOrderCompletedDay(OrderSO? order) =>
+        Data.CompletedOrderDays.Find(entry => entry.OrderId == order?.StableId)?.Day ?? -1;
 
     public static bool IsTutorialCompleted(TutorialId id) => CheatUnlockAll || Data.CompletedTutorialIds.Contains((int)id);
 

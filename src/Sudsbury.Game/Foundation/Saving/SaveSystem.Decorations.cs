@@ -23,7 +23,8 @@ public static partial class SaveSystem
         CustomizationChanged?.Invoke();
     }
 
-    public static string GetTrinketNoneStableId(CustomizationSectionType section) => TrinketNoneStableIds.GetValueOrDefault(section, "");
+    public static string GetTrinketNoneStableId(CustomizationSectionType section) =>
+        TrinketNoneStableIds.GetValueOrDefault(section, "");
 
     /// <summary>The chosen option's id, or empty.</summary>
     public static string GetTrinketSelection(TrinketSlotType slot) => SelectionOf(slot)?.OptionId ?? "";

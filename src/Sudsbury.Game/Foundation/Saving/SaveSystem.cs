@@ -21,7 +21,9 @@ public static partial class SaveSystem
 
     public static bool IsLoaded => s_data is not null;
 
-    /// <summary>True while <see cref="ClearAll"/> announces the fresh save, when the open scene still belongs to the old one.</summary>
+    /// <summary>
+    /// True while <see cref="ClearAll"/> announces the fresh save, when the open scene still belongs to the old one.
+    /// </summary>
     public static bool IsClearing { get; private set; }
 
     /// <summary>Developer switch: everything reads as owned, met and done.</summary>

@@ -13,7 +13,8 @@ public static class CharacterOrdering
         Sort(destination, chapters);
     }
 
-    public static void Sort(List<CharacterSO> characters, IReadOnlyList<ChapterSO> chapters) => characters.Sort((a, b) => Compare(a, b, chapters));
+    public static void Sort(List<CharacterSO> characters, IReadOnlyList<ChapterSO> chapters) =>
+        characters.Sort((a, b) => Compare(a, b, chapters));
 
     public static int Compare(CharacterSO a, CharacterSO b, IReadOnlyList<ChapterSO> chapters)
     {

@@ -7,7 +7,8 @@ public sealed class CustomerFrequencyEffect : TraitEffectSO
 
     public CharacterSO? Character { get; init; }
 
-    public bool Matches(CharacterSO customer) => customer == Character || (Trait != CustomerTrait.None && customer.Traits.Contains(Trait));
+    public bool Matches(CharacterSO customer) =>
+        customer == Character || (Trait != CustomerTrait.None && customer.Traits.Contains(Trait));
 }
 
 /// <summary>Bends the chance that a pocket holds cash.</summary>

@@ -12,7 +12,9 @@ public sealed class DialogueRule : IContentRule
     {
         foreach (var (index, statement) in statements.Index())
         {
-            ConversationResponse[] answers = statement.HasWhatResponse ? [statement.YesResponse, statement.WhatResponse] : [statement.YesResponse];
+            ConversationResponse[] answers = statement.HasWhatResponse
+                ? [statement.YesResponse, statement.WhatResponse]
+                : [statement.YesResponse];
             var furthest = Math.Max(answers.Max(answer => answer.NextStatementIndex), statement.FallbackStatementIndex);
             if (furthest >= statements.Count)
                 yield return $"Statement {index} leads to statement {furthest}, which is not there. They are counted from 0.";

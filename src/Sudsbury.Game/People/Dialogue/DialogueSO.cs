@@ -12,7 +12,9 @@ public sealed class DialogueSO : DataAsset
 
     public ConversationStatement? GetRawStatement(int index) => Statements.ElementAtOrDefault(index);
 
-    /// <summary>The statement at the index, or the first along its fallbacks whose conditions hold. Null ends the conversation.</summary>
+    /// <summary>
+    /// The statement at the index, or the first along its fallbacks whose conditions hold. Null ends the conversation.
+    /// </summary>
     public ConversationStatement? GetStatement(int index)
     {
         for (var hops = 0; GetRawStatement(index) is { } statement; hops++)

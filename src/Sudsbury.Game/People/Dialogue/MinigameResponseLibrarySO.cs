@@ -30,7 +30,8 @@ public sealed class MinigameResponseLibrarySO : DataAsset
         return chosen?.Response;
     }
 
-    public MinigameResponseRow? SelectRow(MinigameResult result, CharacterSO? character, Func<MinigameResponseRow, bool> clothingFilter)
+    public MinigameResponseRow? SelectRow(
+        MinigameResult result, CharacterSO? character, Func<MinigameResponseRow, bool> clothingFilter)
     {
         IEnumerable<MinigameResponseRow>[] tiers =
         [
@@ -50,7 +51,8 @@ public sealed class MinigameResponseLibrarySO : DataAsset
             && character is not null && row.RequiredTraits.Any(character.Traits.Contains));
 
     public List<string> GetDefaultFloorSamples(MinigameResult result, int maxCount) =>
-        [.. GenericDefaults(result).Where(IsClothingAgnostic).Select(row => row.Response.Text).Where(text => text != "").Take(maxCount)];
+        [.. GenericDefaults(result).Where(IsClothingAgnostic).Select(row => row.Response.Text).Where(text => text != "")
+            .Take(maxCount)];
 
     private IEnumerable<MinigameResponseRow> GenericDefaults(MinigameResult result) =>
         Rows.Where(row => row.Result == result && row.IsFallback && row.RequiredTraits.Count == 0);

@@ -7,7 +7,9 @@ public enum TraitApply
     Override,
 }
 
-/// <summary>A quantity that is rolled for each garment of an order. The stains follow <see cref="ClothCondition.StainType"/>.</summary>
+/// <summary>
+/// A quantity that is rolled for each garment of an order. The stains follow <see cref="ClothCondition.StainType"/>.
+/// </summary>
 public enum OrderScalar
 {
     StainNormal,
@@ -20,7 +22,9 @@ public enum OrderScalar
     Wetness,
 }
 
-/// <summary>Bends one of the game's numbers for a customer's trait or a decoration. <see cref="TraitStack"/> combines them.</summary>
+/// <summary>
+/// Bends one of the game's numbers for a customer's trait or a decoration. <see cref="TraitStack"/> combines them.
+/// </summary>
 public abstract class TraitEffectSO : DataAsset
 {
     public TraitApply Apply { get; init; }

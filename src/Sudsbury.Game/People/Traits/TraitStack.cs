@@ -1,6 +1,8 @@
 namespace Sudsbury.Game.People;
 
-/// <summary>Combines effects: the last Override replaces the base, then every Add is added, then every Multiply multiplies.</summary>
+/// <summary>
+/// Combines effects: the last Override replaces the base, then every Add is added, then every Multiply multiplies.
+/// </summary>
 public static class TraitStack
 {
     public static IEnumerable<T> GatherEffects<T>(CharacterSO? character, TraitCatalog? catalog) where T : TraitEffectSO =>
@@ -39,12 +41,16 @@ public static class TraitStack
 
     public static float Fold(float baseValue, IEnumerable<TraitEffectSO> effects) => Fold(baseValue, effects.ToList());
 
-    /// <summary>Folds, and appends the effects that counted to <paramref name="contributions"/> in the order that they apply.</summary>
-    public static float FoldWithRecord<T>(float baseValue, IEnumerable<EffectSource<T>> effects, List<TraitContribution> contributions)
+    /// <summary>
+    /// Folds, and appends the effects that counted to <paramref name="contributions"/> in the order that they apply.
+    /// </summary>
+    public static float FoldWithRecord<T>(
+        float baseValue, IEnumerable<EffectSource<T>> effects, List<TraitContribution> contributions)
         where T : TraitEffectSO
     {
         var byApply = effects.ToLookup(source => source.Effect.Apply);
-        List<EffectSource<T>> counted = [.. byApply[TraitApply.Override].TakeLast(1), .. byApply[TraitApply.Add], .. byApply[TraitApply.Multiply]];
+        List<EffectSource<T>> counted =
+            [.. byApply[TraitApply.Override].TakeLast(1), .. byApply[TraitApply.Add], .. byApply[TraitApply.Multiply]];
         contributions.AddRange(counted.Select(source => new TraitContribution(source.Trait, source.Effect.Apply, source.Effect.Value)));
         return Fold(baseValue, counted.ConvertAll(source => source.Effect));
     }
