@@ -23,16 +23,16 @@ public sealed class DialogueDataTests : IDisposable
     public void A_reward_is_read_from_its_flag_before_the_answer_clears_it()
     {
         StoryState.Set("owed", 3);
-
-        new ConversationResponse
+        var payment = new ConversationResponse
         {
             RewardCents = 100,
             RewardFromFlag = "owed",
             RewardMultiplier = 2,
             OnceKey = "pay",
             StoryEffects = [new("owed", 0)],
-        }
-            .TryApply();
+        };
+
+        payment.TryApply();
 
         Assert.Equal(106, SaveSystem.Data.CashCents);
     }

@@ -1,6 +1,6 @@
 namespace Sudsbury.Tests.Saving;
 
-/// <summary>Fails every step of loading and saving in turn, in one start and then again in the next.</summary>
+/// <summary>Fails every step of loading and saving in turn, with an error, a power cut or both, over two starts.</summary>
 public sealed class SaveFaultTests
 {
     public enum Start
@@ -15,7 +15,7 @@ public sealed class SaveFaultTests
     [InlineData(Start.SoundSave, true)]
     [InlineData(Start.SoundSave, false)]
     [InlineData(Start.BrokenSave, true)]
-    public void No_two_faults_lose_progress_that_was_saved(Start start, bool canReplace)
+    public void No_run_of_faults_loses_progress_that_was_saved(Start start, bool canReplace)
     {
         var fresh = start switch
         {
@@ -28,7 +28,7 @@ public sealed class SaveFaultTests
         var outcomes = 0;
         foreach (var first in EveryFault(fresh).DistinctBy(disk => disk.Fingerprint))
         {
-            foreach (var disk in EveryFault(first).Prepend(first).DistinctBy(disk => disk.Fingerprint))
+            foreach (var disk in EveryFault(first).DistinctBy(disk => disk.Fingerprint))
             {
                 outcomes++;
                 var next = disk.Copy();
@@ -44,20 +44,22 @@ public sealed class SaveFaultTests
 
     private static IEnumerable<Disk> EveryFault(Disk disk)
     {
-        foreach (var powerCut in new[] { false, true })
+        // An error at step -1 is none at all.
+        for (var errorAt = -1; Play(disk, errorAt, powerCutAt: null) is { } afterError; errorAt++)
         {
-            for (var step = 0; Play(disk, step, powerCut) is { } after; step++)
-                yield return after;
+            yield return afterError;
+            for (var powerCutAt = errorAt + 1; Play(disk, errorAt, powerCutAt) is { } afterPowerCut; powerCutAt++)
+                yield return afterPowerCut;
         }
     }
 
-    /// <summary>Starts the game and earns a cent. Null when that takes too few steps to reach the faulty one.</summary>
-    private static Disk? Play(Disk disk, int faultyStep, bool powerCut)
+    /// <summary>Starts the game and earns a cent. Null when that takes too few steps to reach the faults.</summary>
+    private static Disk? Play(Disk disk, int errorAt, int? powerCutAt)
     {
         var (host, saved, step) = (disk.Copy(), disk.Saved, 0);
         host.Files.BeforeStep = operation =>
         {
-            if (step++ == faultyStep || (powerCut && step > faultyStep) || (operation == "Replace" && !disk.CanReplace))
+            if (step++ == errorAt || step > powerCutAt || (operation == "Replace" && !disk.CanReplace))
                 throw new IOException("The disk failed.");
         };
 
@@ -67,8 +69,8 @@ public sealed class SaveFaultTests
         SaveSystem.Save();
         run.Log.ForgiveErrors();
 
-        var history = $"{disk.History} {(powerCut ? "power cut" : "error")} at step {faultyStep};";
-        return step > faultyStep ? disk with { Host = host, Saved = saved, History = history } : null;
+        var history = $"{disk.History} error at step {errorAt}, power cut at {powerCutAt};";
+        return step > (powerCutAt ?? errorAt) ? disk with { Host = host, Saved = saved, History = history } : null;
     }
 
     /// <param name="Saved">The most cash that the game has been told is safe.</param>
