@@ -8,6 +8,7 @@ internal static class GameplayScene
         StationScene.Build(GameContent.Shipped, GameContent.Shipped.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
+        _ = new RoomBuilder(ui);
         HudBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);
     }

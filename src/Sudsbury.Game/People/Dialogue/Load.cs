@@ -1,0 +1,28 @@
+namespace Sudsbury.Game.People;
+
+/// <summary>An order's garments as a customer would describe them: by the worst of each thing. All is 0 for no garments.</summary>
+public readonly struct Load(IReadOnlyList<ClothingItem> items)
+{
+    private const float WetOrderThreshold = 0.01f;
+
+    public float Wrinkle => Worst(item => item.OverrideWrinkle);
+
+    public float Lint => Worst(item => item.OverrideLint);
+
+    public float Wetness => Worst(item => item.OverrideWetness);
+
+    public float Damage => Worst(item => item.OverrideDamage);
+
+    /// <summary>Wet but not stained, so that it needs only the dryer.</summary>
+    public bool IsOnlySoaked => Wetness >= WetOrderThreshold && !Stains.Any(stain => stain.Level > 0);
+
+    private IEnumerable<StainOverride> Stains => items.SelectMany(item => item.OverrideStains);
+
+    public float Stain(ClothCondition.StainType kind) => Stains.Where(stain => stain.Kind == kind).Select(stain => stain.Level).Append(0).Max();
+
+    public int Count(ClothingItem.Type type) => items.Count(item => item.Kind == type);
+
+    public bool Has(Func<ClothingItem.Type, bool> test) => items.Any(item => test(item.Kind));
+
+    private float Worst(Func<ClothingItem, float> amount) => items.Select(amount).Append(0).Max();
+}

@@ -1,0 +1,136 @@
+namespace Sudsbury.Game.People;
+
+/// <summary>
+/// Runs a conversation in the speech bubble, one line at a time. Every conversation, even one with nothing to say, ends with
+/// <see cref="OnConversationEnded"/>, so whoever waits for that never hangs.
+/// </summary>
+public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
+{
+    private DialogueSO? _currentDialogue;
+    private ConversationStatement? _currentStatement;
+    private Routine? _autoContinue;
+    private bool _requireFinalAcknowledge;
+
+    public enum PaperStyle
+    {
+        Normal,
+        Important,
+    }
+
+    public event Action? OnConversationEnded;
+
+    public SpeechBubble Bubble => bubble;
+
+    /// <summary>Whoever speaks through this bubble. A portrait introduces itself when it is created.</summary>
+    public CharacterAnimationController? Portrait { get; set; }
+
+    public bool CanSpeedUpText => bubble.Group.Interactable && bubble.Typewriter.IsPlaying;
+
+    /// <param name="requireFinalAcknowledge">The last line waits for an answer even if it would continue by itself.</param>
+    /// <param name="paperOverride">Stands in for the normal paper.</param>
+    public void StartDialogue(
+        DialogueSO? dialogue, bool requireFinalAcknowledge = false, PaperStyle paperStyle = PaperStyle.Normal, Sprite? paperOverride = null)
+    {
+        _requireFinalAcknowledge = requireFinalAcknowledge;
+        bubble.Paper.Sprite = paperStyle == PaperStyle.Important ? bubble.ImportantPaperSprite : paperOverride ?? bubble.PaperSprite;
+        _currentDialogue = dialogue;
+        ShowStatement(dialogue?.StartStatement);
+    }
+
+    public void StartStatement(ConversationStatement? statement)
+    {
+        _requireFinalAcknowledge = false;
+        _currentDialogue = null;
+        ShowStatement(statement);
+    }
+
+    public void OnCharacterClicked(int clickCount, bool isTouch)
+    {
+        if (CanSpeedUpText)
+            bubble.DoubleClick.HandleClick(clickCount, isTouch);
+    }
+
+    public void ShowTextBubble() => bubble.Group.Show(1);
+
+    public void HideTextBubble() => bubble.Group.Show(0);
+
+    protected override void OnCreated()
+    {
+        // The widgets end with this component, so there is nothing to unbind.
+        bubble.YesButton.Clicked += OnYesClicked;
+        bubble.WhatButton.Clicked += OnWhatClicked;
+        bubble.DoubleClick.OnDoubleClick += bubble.Typewriter.OnDoubleClickRequest;
+        HideAnswers();
+        HideTextBubble();
+    }
+
+    private void ShowStatement(ConversationStatement? statement)
+    {
+        if (statement is null)
+        {
+            EndConversation();
+            return;
+        }
+
+        _currentStatement = statement;
+        HideAnswers();
+        if (!statement.ExitCharacterBeforeSpeaking || Portrait is null)
+        {
+            ShowLine(statement);
+            return;
+        }
+
+        Portrait.ExitAndAdvance(() =>
+        {
+            if (ReferenceEquals(_currentStatement, statement))
+                ShowLine(statement);
+        });
+    }
+
+    private void ShowLine(ISpokenLine line)
+    {
+        ShowTextBubble();
+        var speaker = Portrait?.ActiveCharacter;
+        if (speaker is not null)
+            Portrait?.StartTalking();
+
+        if (speaker is { Voice: not VoiceProfile.None })
+            AudioManager.Current?.PlaySfxFromGroup(speaker.Voice.ToString(), speaker.VoiceBasePitch, speaker.VoicePitchVariance);
+
+        bubble.Typewriter.Play(bubble.Text, line.Text, OnTypewriterComplete, MoveLips, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
+    }
+
+    private void MoveLips(char character)
+    {
+        if (Portrait is { ActiveCharacter: not null })
+            Portrait.SetMouthShape(character);
+    }
+
+    private void OnTypewriterComplete()
+    {
+        Portrait?.StopTalking();
+        if (_currentStatement is not { } statement)
+            return;
+
+        if (ShouldAutoContinue(statement))
+        {
+            _autoContinue?.Stop();
+            _autoContinue = StartRoutine(AutoContinue(statement));
+        }
+        else
+        {
+            ShowAnswers(statement, offerWhat: statement.HasWhatResponse);
+        }
+    }
+
+    private void EndConversation()
+    {
+        _autoContinue?.Stop();
+        ForgetLinearSequence();
+        Portrait?.StopTalking();
+        HideAnswers();
+        HideTextBubble();
+        (_requireFinalAcknowledge, _currentDialogue, _currentStatement) = (false, null, null);
+        OnConversationEnded?.Invoke();
+    }
+}

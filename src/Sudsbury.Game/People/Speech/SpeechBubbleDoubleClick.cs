@@ -1,0 +1,15 @@
+namespace Sudsbury.Game.People;
+
+/// <summary>Hears the player ask for a line to hurry up: a double click with a mouse, and a single press with anything else.</summary>
+public sealed class SpeechBubbleDoubleClick : Component, IPressTarget
+{
+    public event Action? OnDoubleClick;
+
+    public void OnClicked(PointerEvent pointer) => HandleClick(pointer.ClickCount, pointer.IsTouch);
+
+    public void HandleClick(int clickCount, bool isTouch)
+    {
+        if (isTouch || (clickCount > 1 && clickCount % 2 == 0))
+            OnDoubleClick?.Invoke();
+    }
+}

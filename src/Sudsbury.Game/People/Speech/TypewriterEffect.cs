@@ -1,0 +1,89 @@
+namespace Sudsbury.Game.People;
+
+/// <summary>Reveals a label's text a letter at a time, with the scratch of a pen.</summary>
+public sealed class TypewriterEffect : Component
+{
+    private const float FastestTextSpeed = 3;
+
+    private Routine? _routine;
+    private bool _isFastForwarded;
+    private bool _isSkipRequested;
+    private double _lastSfxTime;
+    private string _sfxKey = Sounds.Typewriter;
+
+    public float CharactersPerSecond { get; init; } = 25;
+
+    public float FastForwardExtraCharactersPerSecond { get; init; } = 50;
+
+    public int FastForwardExtraCharsPerTick { get; init; } = 1;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>With the player's text speed, which may change in the middle of a line.</summary>
+    public float BaseCharactersPerSecond =>
+        CharactersPerSecond * Math.Clamp(SettingsService.GetFloat(SettingsService.Keys.TextSpeed, 1), 1, FastestTextSpeed);
+
+    /// <param name="onCharacterRevealed">Without it the text appears in silence.</param>
+    public void Play(Label target, string text, Action? onComplete, Action<char>? onCharacterRevealed, string sfxKey = Sounds.Typewriter)
+    {
+        _sfxKey = sfxKey;
+        _isFastForwarded = _isSkipRequested = false;
+        _lastSfxTime = double.NegativeInfinity;
+        _routine?.Stop();
+        target.Text = text;
+        target.VisibleCharacters = 0;
+        IsPlaying = true;
+        _routine = StartRoutine(Reveal(target, onComplete, onCharacterRevealed));
+    }
+
+    public void EnableFastForward() => _isFastForwarded = true;
+
+    public void DisableFastForward() => _isFastForwarded = false;
+
+    /// <summary>The first request hurries the line and the second shows all of it.</summary>
+    public void OnDoubleClickRequest()
+    {
+        if (!IsPlaying)
+            return;
+
+        _isSkipRequested |= _isFastForwarded;
+        EnableFastForward();
+    }
+
+    public int GetCharactersPerStep() => _isFastForwarded ? 1 + FastForwardExtraCharsPerTick : 1;
+
+    /// <summary>The seconds from one step to the next.</summary>
+    public float GetDelay() => 1 / (BaseCharactersPerSecond + (_isFastForwarded ? FastForwardExtraCharactersPerSecond : 0));
+
+    private IEnumerator<Wait> Reveal(Label target, Action? onComplete, Action<char>? onCharacterRevealed)
+    {
+        var characters = target.Characters;
+        for (var shown = 0; shown < characters.Length && !_isSkipRequested;)
+        {
+            for (var end = Math.Min(shown + GetCharactersPerStep(), characters.Length); shown < end; shown++)
+            {
+                if (onCharacterRevealed is null)
+                    continue;
+
+                onCharacterRevealed(characters[shown]);
+                PlayTypingSound(characters[shown]);
+            }
+
+            target.VisibleCharacters = shown;
+            yield return Wait.Seconds(GetDelay());
+        }
+
+        target.VisibleCharacters = characters.Length;
+        IsPlaying = false;
+        onComplete?.Invoke();
+    }
+
+    private void PlayTypingSound(char character)
+    {
+        if (char.IsWhiteSpace(character) || Time.Elapsed - _lastSfxTime < 1 / CharactersPerSecond)
+            return;
+
+        _lastSfxTime = Time.Elapsed;
+        AudioManager.Current?.PlaySfx(_sfxKey);
+    }
+}

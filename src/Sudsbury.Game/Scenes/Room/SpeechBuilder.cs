@@ -1,0 +1,58 @@
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>A speaker and their bubble of ruled paper, for the counter and the podcast alike.</summary>
+public static class SpeechBuilder
+{
+    private const float Width = 680;
+    private const float Height = 320;
+    private const int MostLines = 7;
+
+    /// <summary>The bubble, with its answers hanging below. It is placed in pixels from the top left of the screen.</summary>
+    public static ConversationDisplay Build(UiRect canvas, float left, float top)
+    {
+        var root = canvas.Area("Speech").At(Anchor.TopLeft, left, -top).Sized(Width, Height);
+        var group = root.Group("Bubble");
+        var paperSprite = Sprite.Load("speech/paper");
+        var paper = group.Picture(paperSprite).Blocking();
+        group.Picture("speech/tail").At(Anchor.TopLeft, Anchor.Right, 14, -226);
+
+        var page = group.Area("Page").Fill(44, 58, 40, 40);
+        Box[] rules = [.. Enumerable.Range(0, MostLines).Select(_ => page.Patch(Palette.SkyLight, Kit.Round).AlongTop(2.5f, ends: -4))];
+        var text = page.Text(style: TextStyle.Strong with { Size = 34 }).Aligned(Anchor.TopLeft);
+        text.MinFontSize = 27;
+        page.Add(new RuledLines(text, rules));
+
+        var answers = root.Area("Answers").AlongBottom(100, gap: -104);
+        return root.Add(new ConversationDisplay(new SpeechBubble
+        {
+            Group = group,
+            DoubleClick = paper.Rect.Add(new SpeechBubbleDoubleClick()),
+            Text = text,
+            Typewriter = root.Add(new TypewriterEffect()),
+            Paper = paper,
+            PaperSprite = paperSprite,
+            ImportantPaperSprite = Sprite.Load("speech/paper-important"),
+            ButtonsRoot = answers,
+            WhatButton = Answer(answers, "What?", Tone.Paper, Anchor.Left),
+            YesButton = Answer(answers, "Okay", Tone.Mint, Anchor.Right),
+        }));
+    }
+
+    /// <summary>The portrait, with the middle of its lower edge on a pixel that a desk hides.</summary>
+    public static CharacterAnimationController BuildSpeaker(Transform room, ConversationDisplay conversation, float x, float y)
+    {
+        var portrait = room.Layer("Speaker", RoomArt.SpeakerOrder);
+        portrait.Transform.LocalPosition = RoomArt.FromPixels(x, y);
+        var mouth = new Mouth(portrait.Transform.Layer("Mouth", RoomArt.SpeakerOrder + 1));
+        var speaker = portrait.Object.Add(new CharacterAnimationController(conversation, portrait, mouth));
+        portrait.Object.Add(new PortraitClicks(speaker, conversation));
+        return speaker;
+    }
+
+    private static Button Answer(UiRect row, string text, Tone tone, Vector2 side)
+    {
+        var button = row.Button(text, tone).At(side).Sized(330, 100);
+        button.Label!.LineSpacing = 1.1f;
+        return button;
+    }
+}
