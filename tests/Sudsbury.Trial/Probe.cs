@@ -1,0 +1,37 @@
+namespace Sudsbury.Trial;
+
+/// <summary>Follows the pointer with a trail. It blushes on contact, ties a line to the nearest edge and tells what is clicked.</summary>
+internal sealed class Probe(SpriteRenderer dot, LineRenderer tether) : Component
+{
+    private const float Reach = 2;
+
+    private static readonly Template<SceneObject> s_stars = new(parent => new SceneObject("Stars", parent)
+        .Add(new ParticleEmitter(new ParticleStyle(Sprite.Load("effects/star")) { Burst = 6, Speed = (1, 3) }) { SortingOrder = 9 })
+        .Object);
+
+    private readonly List<Collider> _near = [];
+
+    protected override void OnFrame()
+    {
+        Transform.Position = PointerHandler.WorldPosition;
+        Overlap.InCircle(Transform.Position, Reach, _near, LayerMask.Only(WorldExhibits.Layer));
+        tether.Points = _near is [var nearest, ..] ? [Transform.Position, nearest.ClosestPoint(Transform.Position)] : [];
+
+        if (!PointerHandler.WasPressedThisFrame || UIHelpers.IsMouseOverBlockingUI())
+            return;
+
+        var stars = s_stars.Spawn(prepare: made => made.Transform.Position = Transform.Position);
+        Tween.After(1, stars.Destroy).LinkedTo(stars);
+        if (Overlap.FirstAtPoint(Transform.Position, LayerMask.Only(WorldExhibits.Layer)) is not { } hit)
+            return;
+
+        Log.Info($"hit {hit.Name}");
+        hit.Transform.KillTweens(complete: true);
+        hit.Transform.PunchRotation(Rng.Range(5f, 20f), 0.5f);
+        hit.Get<FrameAnimator>()?.SetTrigger("Puff");
+    }
+
+    protected override void OnContactStay(Collider other) => dot.Color = Palette.Coral;
+
+    protected override void OnContactEnded(Collider other) => dot.Color = Color.White;
+}

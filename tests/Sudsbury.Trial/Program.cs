@@ -1,0 +1,4 @@
+using Sudsbury.Desktop;
+using Sudsbury.Trial;
+
+return DesktopApp.Run("Trial", TrialScene.Boot);
