@@ -16,6 +16,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // There is no Wayland without a runtime folder, and looking for it there prints an alarming error.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Left to choose, SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!GlWindow.StartVideo() || ShowsNothing && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
@@ -69,6 +74,8 @@ internal sealed unsafe class GameWindow : IDisposable
         DropSurface();
         _gl.Dispose();
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static Vector2 StartingSize()
     {

@@ -39,6 +39,6 @@ public sealed class ContentFolder(string root)
                 return new ContentFolder(candidate);
         }
 
-        throw new DirectoryNotFoundException($"There is no 'content' folder in or above {AppContext.BaseDirectory}.");
+        throw new ContentException([new ContentFault("", 0, $"The folder is missing. Put it back in {AppContext.BaseDirectory}.")]);
     }
 }
