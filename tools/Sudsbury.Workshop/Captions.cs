@@ -11,6 +11,6 @@ internal static class Captions
         rect.SetAnchors(Anchor.BottomLeft, Anchor.BottomLeft);
         rect.AnchoredPosition = screenPoint;
         rect.Size = new Vector2(width, fontSize * 1.5f);
-        rect.Add(new Label { Text = text, FontSize = fontSize, MinFontSize = 10, Wraps = false, Alignment = Anchor.Center, Color = Color.Hex("#43304a") });
+        rect.Add(new Label { Text = text, FontSize = fontSize, MinFontSize = 10, Wraps = false, Alignment = Anchor.Center });
     }
 }

@@ -13,7 +13,8 @@ public sealed class GarmentLookTests
         var cloth = renderer.Object.Add(new ClothCondition(renderer));
         Action[] changes =
         [
-            .. Enum.GetValues<ClothCondition.StainType>().Select<ClothCondition.StainType, Action>(kind => () => cloth.SetStain(kind, 0.25f)),
+            .. Enum.GetValues<ClothCondition.StainType>()
+                .Select<ClothCondition.StainType, Action>(kind => () => cloth.SetStain(kind, 0.25f)),
             () => cloth.Wrinkle = 0.25f,
             () => cloth.Wetness = 0.5f,
             () => renderer.Properties.Set("_WetFlow", new Vector4(0.1f, 0.1f, 0.2f, 0)),

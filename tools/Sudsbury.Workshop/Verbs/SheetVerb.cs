@@ -32,7 +32,7 @@ internal static class SheetVerb
         // Cells suit all but the largest quarter of the pictures, and those are scaled down.
         var sprites = names.ConvertAll(Sprite.Load);
         var usual =
-            sprites.Select(sprite => MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y)).Order().ElementAt(sprites.Count * 3 / 4);
+            sprites.Select(LongerSide).Order().ElementAt(sprites.Count * 3 / 4);
         var columns = Math.Clamp((int)(Screen.Width / (usual + 2 * Padding)), 4, 10);
         var cell = new Vector2(Screen.Width / columns, Screen.Width / columns + CaptionHeight);
         var rows = sprites.Chunk(columns).ToList();
@@ -52,6 +52,8 @@ internal static class SheetVerb
         return 0;
     }
 
+    private static float LongerSide(Sprite sprite) => MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
+
     /// <summary>Each row is the top of a screen of its own, so the sheet shows just what the game would.</summary>
     private static void DrawRow(SKCanvas canvas, Sprite[] sprites, Vector2 cell)
     {
@@ -61,9 +63,10 @@ internal static class SheetVerb
         {
             var middle = new Vector2((column + 0.5f) * cell.X, Screen.Height - cell.X / 2);
             var picture = new SceneObject(sprite.Name).Add(new SpriteRenderer(sprite));
-            picture.Transform.LocalScale = new Vector2(MathF.Min(1, (cell.X - 2 * Padding) / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y)));
+            picture.Transform.LocalScale = new Vector2(MathF.Min(1, (cell.X - 2 * Padding) / LongerSide(sprite)));
             picture.Transform.Position = Camera.Main.ScreenToWorld(middle) - picture.Bounds.Center;
-            Captions.Add(sprite.Name[(sprite.Name.IndexOf('/') + 1)..], middle - new Vector2(0, cell.Y / 2 - Padding), cell.X - Padding, 18);
+            var caption = sprite.Name[(sprite.Name.IndexOf('/') + 1)..];
+            Captions.Add(caption, middle - new Vector2(0, cell.Y / 2 - Padding), cell.X - Padding, 18);
         }
 
         run.Step();

@@ -14,7 +14,7 @@ internal readonly partial record struct SvgHeader(Vector2 Size, Vector2 Pivot, S
         var attributes = Attribute().Matches(root).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
 
         if (Numbers("viewBox", "0 0 width height") is not [0, 0, > 0 and var width, > 0 and var height])
-            throw new InvalidDataException($"{Path.GetFileName(path)} must start with an <svg> element that has viewBox=\"0 0 width height\".");
+            throw new InvalidDataException($"{Path.GetFileName(path)} needs a root with viewBox=\"0 0 width height\".");
 
         return new SvgHeader(
             new Vector2(width, height),

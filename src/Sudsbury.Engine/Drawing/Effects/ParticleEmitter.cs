@@ -116,17 +116,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
                 (new SKRect[_particles.Capacity], new SKRotationScaleMatrix[_particles.Capacity], new SKColor[_particles.Capacity]);
 
         _placements.AsSpan(_particles.Count).Clear();
-        var pivot = style.Sprite.Pivot;
+        var pivot = new Vector2(style.Sprite.Pivot.X * part.Width, (1 - style.Sprite.Pivot.Y) * part.Height);
         for (var i = 0; i < _particles.Count; i++)
         {
             var particle = _particles[i];
             var life = particle.Age / particle.Lifetime;
             var position = particle.PositionIn(style);
             var scale = particle.Scale * (style.ScaleOverLife?.Invoke(life) ?? 1) * style.Sprite.Size.X / part.Width;
+            var degrees = particle.Rotation + particle.Spin * particle.Age;
             _parts[i] = part;
             _colors[i] = (particle.Color * style.ColorOverLife.At(life)).ToSkia();
-            _placements[i] = SKRotationScaleMatrix.CreateDegrees(
-                scale, -(particle.Rotation + particle.Spin * particle.Age), position.X, -position.Y, pivot.X * part.Width, (1 - pivot.Y) * part.Height);
+            _placements[i] = SKRotationScaleMatrix.CreateDegrees(scale, -degrees, position.X, -position.Y, pivot.X, pivot.Y);
         }
     }
 }

@@ -35,7 +35,8 @@ public readonly struct MaterialPainter
 
         _canvas.Save();
         _canvas.Concat(PlacementOf(decal).ToSkia());
-        SpritePainter.DrawStretched(_canvas, decal.Picture.Artwork, decal.Region, Rect.FromCenter(default, decal.Size), _tint * decal.Tint);
+        var area = Rect.FromCenter(default, decal.Size);
+        SpritePainter.DrawStretched(_canvas, decal.Picture.Artwork, decal.Region, area, _tint * decal.Tint);
         _canvas.Restore();
     }
 

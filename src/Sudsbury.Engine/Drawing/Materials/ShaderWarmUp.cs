@@ -14,7 +14,8 @@ internal static class ShaderWarmUp
         (null, Color.Black, 0),
         (null, Color.White, 20),
         (null, Color.Black, 20),
-        .. ShaderCheck.FilesIn(ContentFolder.Shipped).Select(file => (new Material(file["shaders/".Length..^".sksl".Length]), Color.White, 0f)),
+        .. ShaderCheck.FilesIn(ContentFolder.Shipped)
+            .Select(file => (new Material(file["shaders/".Length..^".sksl".Length]), Color.White, 0f)),
     ]);
 
     private static readonly Sprite s_speck = Sprite.FromPixels("speck", 2, 2, (_, _) => Color.White.WithAlpha(0.5f));

@@ -20,8 +20,8 @@ internal static class SkiaConversions
         MathF.Max(new Vector2(m.ScaleX, m.SkewY).Length() * stretch.X, new Vector2(m.SkewX, m.ScaleY).Length() * stretch.Y);
 
     /// <summary>The texels of a region that is given in fractions from the lower left.</summary>
-    public static SKRect Part(this SKImage image, Rect region) =>
-        SKRect.Create(region.Left * image.Width, (1 - region.Top) * image.Height, region.Width * image.Width, region.Height * image.Height);
+    public static SKRect Part(this SKImage image, Rect region) => SKRect.Create(
+        region.Left * image.Width, (1 - region.Top) * image.Height, region.Width * image.Width, region.Height * image.Height);
 
     /// <summary>
     /// A shader that shows a region of the image upright on the unit square, as moved by <paramref name="placement"/>.

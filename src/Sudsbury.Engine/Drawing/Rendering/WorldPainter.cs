@@ -74,7 +74,8 @@ internal sealed class WorldPainter
         }
 
         using var path = builder.Detach();
-        canvas.ClipPath(path, masking == MaskInteraction.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+        var operation = masking == MaskInteraction.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference;
+        canvas.ClipPath(path, operation, antialias: true);
     }
 
     private static void DrawGuarded(SKCanvas canvas, Renderer renderer)

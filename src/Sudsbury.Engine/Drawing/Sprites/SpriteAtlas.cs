@@ -21,11 +21,12 @@ public sealed class SpriteAtlas
         var columns = Math.Max(1, (int)Math.Ceiling(Math.Sqrt(sprites.Count)));
         var rows = Math.Max(1, (sprites.Count + columns - 1) / columns);
         var pitch = Math.Min(cellSize + gap, (maxSide + gap) / columns);
+        var cell = pitch - gap;
         var size = new Vector2(columns, rows) * pitch - new Vector2(gap);
 
         var rects = new Vector4[sprites.Count];
         for (var i = 0; i < rects.Length; i++)
-            rects[i] = new Vector4(i % columns * pitch, i / columns * pitch, pitch - gap, pitch - gap) / new Vector4(size, size.X, size.Y);
+            rects[i] = new Vector4(i % columns * pitch, i / columns * pitch, cell, cell) / new Vector4(size, size.X, size.Y);
 
         var picture = Sprite.Of("atlas", new Sheet(size * UsualScale, [.. sprites.Zip(rects)]));
         picture.Prepare();

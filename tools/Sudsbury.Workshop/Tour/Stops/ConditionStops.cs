@@ -87,9 +87,10 @@ internal sealed class ConditionStops : TourArea
     private void Sheet(params (string Name, Action<ClothCondition, float> Apply)[] conditions)
     {
         using var run = Start();
+        var columns = s_fabrics.SelectMany(fabric => s_amounts.Select(amount => (fabric, amount))).ToList();
         foreach (var (row, (name, apply)) in conditions.Index())
         {
-            foreach (var (column, (fabric, amount)) in s_fabrics.SelectMany(fabric => s_amounts.Select(amount => (fabric, amount))).Index())
+            foreach (var (column, (fabric, amount)) in columns.Index())
             {
                 var at = new Vector2(112 + column * 212, 960 - row * 268);
                 apply(Lay(Sprite.Load(fabric), at, 0.65f), amount);

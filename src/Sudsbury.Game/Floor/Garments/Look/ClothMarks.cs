@@ -52,8 +52,8 @@ internal sealed class ClothMarks
         var layout = LayoutFor(painter);
         for (var i = 0; i < layout.Droplets.Length; i++)
         {
-            if (Presence(wetness, i, layout.Droplets.Length) is > 0 and var presence)
-                painter.Stamp(new Decal(s_droplet, layout.Droplets[i], s_droplet.PixelSize * presence * float.Lerp(0.7f, 1, layout.Dice(40 + i))));
+            var scale = Presence(wetness, i, layout.Droplets.Length) * float.Lerp(0.7f, 1, layout.Dice(40 + i));
+            painter.Stamp(new Decal(s_droplet, layout.Droplets[i], s_droplet.PixelSize * scale));
         }
     }
 
@@ -72,7 +72,8 @@ internal sealed class ClothMarks
         var layout = LayoutFor(painter);
         var place = splat * s_stains.Length + kind;
         var size = scale * layout.Scale * float.Lerp(0.26f, 1, MathF.Pow(growth, 0.7f));
-        var decal = new Decal(look.Picture, layout.Stains[place], look.Picture.PixelSize * size, look.Turn * (2 * layout.Dice(10 + place) - 1));
+        var degrees = look.Turn * (2 * layout.Dice(10 + place) - 1);
+        var decal = new Decal(look.Picture, layout.Stains[place], look.Picture.PixelSize * size, degrees);
         _onFabric.Properties.Set("_Dye", painter.Properties.GetColor(look.Color));
         painter.Stamp(decal with { Tint = Color.White.WithAlpha(Calc.Clamp01(growth / 0.04f)) }, _onFabric);
     }
