@@ -11,6 +11,7 @@ internal static class Captions
         rect.SetAnchors(Anchor.BottomLeft, Anchor.BottomLeft);
         rect.AnchoredPosition = screenPoint;
         rect.Size = new Vector2(width, fontSize * 1.5f);
-        rect.Add(new Label { Text = text, FontSize = fontSize, MinFontSize = 10, Wraps = false, Alignment = Anchor.Center });
+        var label = rect.Add(new Label { Text = text, FontSize = fontSize, MinFontSize = 10, Wraps = false, Alignment = Anchor.Center });
+        label.Color = Color.Hex("#43304a");
     }
 }

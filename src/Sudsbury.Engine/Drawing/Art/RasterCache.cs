@@ -11,6 +11,9 @@ internal sealed class RasterCache
 {
     private const long BudgetAtFullHd = 120L << 20;
 
+    /// <summary>For glyphs, path masks and layers. Left alone Skia hoards 256 MB of them, which on software GL is our memory.</summary>
+    private const long SkiaBudget = 24L << 20;
+
     /// <summary>A picture may be blown up this much before a larger one is worth painting.</summary>
     private const float Slack = 1.12f;
 
@@ -42,7 +45,10 @@ internal sealed class RasterCache
     public void BeginFrame(GRContext? gpu, float density, bool isRealTime)
     {
         if (gpu != _gpu)
+        {
             Clear();
+            gpu?.SetResourceCacheLimit(SkiaBudget);
+        }
 
         (_gpu, _density, IsRealTime) = (gpu, density, isRealTime);
         if (++_frame % FramesBetweenSweeps == 0 || !isRealTime)
