@@ -1,4 +1,3 @@
-using static Sudsbury.Game.Days.ToolType;
 using static Sudsbury.Game.Scenes.StationArt;
 
 namespace Sudsbury.Game.Scenes;
@@ -23,14 +22,15 @@ internal sealed class StationBuilder
         BuildWall();
 
         var inBasket = BasketBuilder.BuildIn(Group("In-basket group"));
+        ToolType[] detailers = [ToolType.BakingSoda, ToolType.LintRoller, ToolType.StickerScraper, ToolType.ThreadNeedle, ToolType.Glove];
+        ToolType[] detergents = [ToolType.DetergentDirt, ToolType.DetergentGrass, ToolType.DetergentGrease, ToolType.DetergentBlood];
+        ToolType[] finishers = [ToolType.ChemicalSpray, ToolType.Iron, ToolType.Ruler];
         var detailing = TableBuilder.Build(
-            GroupThatComesWith("Detailing group", 6, 1.16f, BakingSoda, LintRoller, StickerScraper, ThreadNeedle, Glove),
-            "Detailing table", station.DetailingTable);
-        var washer = WasherBuilder.Build(
-            GroupUnder("Washer group", 4.8f, 1.15f, DetergentDirt, DetergentGrass, DetergentGrease, DetergentBlood), station.Washer);
-        var dryer = DryerBuilder.Build(GroupUnder("Dryer group", 2.6f, 0, DryerSheet), station.Dryer);
+            GroupThatComesWith("Detailing group", 6, 1.16f, detailers), "Detailing table", station.DetailingTable);
+        var washer = WasherBuilder.Build(GroupUnder("Washer group", 4.8f, 1.15f, detergents), station.Washer);
+        var dryer = DryerBuilder.Build(GroupUnder("Dryer group", 2.6f, 0, ToolType.DryerSheet), station.Dryer);
         var folding = TableBuilder.Build(
-            GroupThatComesWith("Folding group", 5.2f, 1.65f, ChemicalSpray, Iron, Ruler), "Folding table", station.FoldingTable);
+            GroupThatComesWith("Folding group", 5.2f, 1.65f, finishers), "Folding table", station.FoldingTable);
         var outBasket = BasketBuilder.BuildOut(Group("Out-basket group"));
 
         var layout = _root.Object.Add(new MinigameStationLayout(_groups) { EndMargin = EndMargin });
