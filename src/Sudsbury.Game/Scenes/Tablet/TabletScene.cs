@@ -1,0 +1,38 @@
+using static Sudsbury.Game.Screens.NotificationCenter.Keys;
+using static Sudsbury.Game.Screens.TabletPopup;
+
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>The tablet on the counter, and its apps in the order of the home screen.</summary>
+internal static class TabletScene
+{
+    public static void Build(GameContent content, Transform room, Transform ui)
+    {
+        BuildStand(room);
+
+        var tablet = new TabletBuilder(ui);
+        tablet.App(SubApp.Credits, "Credits", "apps/credits", CreditsApp.Build);
+        tablet.Icon("Main Menu", "apps/main-menu").With(new SceneLoadConfirmButton());
+        tablet.Finish(content);
+    }
+
+    private static void BuildStand(Transform room)
+    {
+        const int order = RoomArt.DeskOrder + 3;
+        var picture = room.Hang("room/tablet", order, 1730, 926);
+        var stand = picture.Object;
+        var size = picture.Sprite!.PixelSize / Screen.PixelsPerUnit;
+        var middle = picture.Transform.Child("Middle");
+        middle.LocalPosition = new Vector2(0, size.Y / 2);
+
+        var area = stand.Add(new BoxCollider { Size = size, Offset = middle.LocalPosition });
+        stand.Add(new CounterTablet(stand.Add(new ColliderButton(area) { ActualPosition = middle })));
+        stand.Add(new PopupOpenButton(PopupManager.PopupId.Tablet) { OpenPopupSfx = Sounds.TabletOpen, BlockWhileMinigameActive = true });
+        stand.Add(new TabletAttentionWobble());
+
+        var badge = picture.Transform.Layer("Badge", order + 1, Sprite.Load("room/tablet-badge"));
+        badge.Transform.LocalPosition = new Vector2(0.96f, 1.64f);
+        badge.Object.Add(new PopIn { FromScale = 0 });
+        stand.Add(new NotificationIndicator(badge.Object, TabletPrefix));
+    }
+}
