@@ -8,7 +8,8 @@ internal static class GameplayScene
         StationScene.Build(GameContent.Shipped, GameContent.Shipped.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
-        _ = new RoomBuilder(ui);
+        var room = new RoomBuilder(ui);
+        TabletScene.Build(GameContent.Shipped, room.Root, ui);
         HudBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);
     }

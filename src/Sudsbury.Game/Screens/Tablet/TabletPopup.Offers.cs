@@ -15,8 +15,6 @@ public sealed partial class TabletPopup
 
     private bool ShopAppTutorialConditionsMet => SaveSystem.Data.Day1ResultsShown && !IsGateOwned;
 
-    private bool NextDayTutorialConditionsMet => IsActiveDayOver && SaveSystem.Data.Day1ResultsShown && IsGateOwned;
-
     private bool IsOffered(SubApp app) => app switch
     {
         SubApp.Shop => IsGateOwned || ShopAppTutorialConditionsMet,
