@@ -7,6 +7,7 @@ internal static class InitializationScene
     {
         new SceneObject("Audio").Add(new AudioManager());
         new SceneObject("Scene Loader").Add(new SceneLoader());
+        new SceneObject("Cursors").Add(new CursorManager());
         EventSystemSingleton.Install();
         UIVisibilityToggle.Install();
         OverlayBuilder.BuildTooltip();

@@ -79,6 +79,39 @@ public sealed class WorkingAnOrderTests
         Assert.True(station.HasPendingReward);
     }
 
+    [Theory]
+    [InlineData(PointerKind.Mouse, 1)]
+    [InlineData(PointerKind.Touch, 2)]
+    public void FranticPlayLeavesEveryGarmentWholeAndWhereItsZoneIs(PointerKind pointer, int seed)
+    {
+        using var run = new StationRun([.. s_tables, "WasherAutoLid", "FoldingTable2"]);
+        run.Begin(Soiled(Shirt), Soiled(Towel), Soiled(Pants), Soiled(Hoodie), Soiled(Jeans), Soiled(Shorts));
+        var (station, hand, dice) = (run.Station, new Hand(run, pointer), new Random(seed));
+        var targets = station.Object.GetAllInChildren<Collider>().FindAll(target => target.Get<OutBasketZone>() is null);
+        for (var i = 0; i < 500; i++)
+        {
+            var target = Camera.Main.WorldToScreen(targets[dice.Next(targets.Count)].Bounds.Center);
+            hand.MoveTo(Screen.Bounds.Clamp(target), pixelsPerFrame: 900);
+            (hand.IsDown ? (Action)hand.Release : hand.Press)();
+            run.Step(dice.Next(4));
+        }
+
+        hand.MoveTo(Screen.Center);
+        hand.Release();
+        Pickupable.TryDropHeld();
+        run.RunFor(1);
+
+        Assert.All(station.Items.Select(item => item.Pickupable), garment =>
+        {
+            var zone = Assert.Single(station.TrackedZones, zone => zone.Items.Contains(garment));
+            Assert.True(zone.Require<Collider>().Contains(garment.Transform.Position));
+            Assert.Equal(zone.ScaleFactor, garment.Transform.LocalScale.X, 1e-3f);
+            Assert.True(garment.GetEffectiveSortingOrder() < SortingOrders.BasketFront);
+            Assert.True(zone is not HorizontalZone || garment.Transform.LocalRotation == 0);
+        });
+        new StationWorker(hand).FinishOrder();
+    }
+
     [Fact]
     public void AfterTheShopGrowsTheNextOrderStillFindsItsBasketsAndTakesSeveralLoads()
     {

@@ -13,6 +13,9 @@ public sealed class LayeredZone : PlacementZone
 
     public float VerticalSquash { get; init; } = 1;
 
+    /// <summary>Degrees that an item leans outwards for each unit that it lies off the middle, so that those behind peep out.</summary>
+    public float FanDegrees { get; init; }
+
     public float TossDuration { get; init; } = 0.35f;
 
     public float TossJumpPower { get; init; } = 0.6f;
@@ -44,6 +47,7 @@ public sealed class LayeredZone : PlacementZone
         ApplyPlacedLook(item, 0);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
+            .With(item.Transform.RotateTo(-FanDegrees * scatter.X, TossDuration))
             .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
     }
 

@@ -95,9 +95,9 @@ public abstract class PlacementZone : Component
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
+        item.Transform.RotateTo(0, RepositionDuration);
         ApplyPlacement(item, state);
         RepositionItems();
-        item.Transform.RotateTo(0, RepositionDuration);
         OnItemPlaced?.Invoke(item);
         PostPlace(item);
         return true;
@@ -112,7 +112,11 @@ public abstract class PlacementZone : Component
         if (item.PlacedInZone == this)
             item.PlacedInZone = null;
 
+        // Whatever takes it next must not mistake a lean in the basket or a tumble in the drum for the way it stands.
         item.Transform.KillTweens();
+        if (!item.IsHeld)
+            item.Transform.LocalRotation = state.PreRotation;
+
         if (PlacedSortingOrder is not null)
             item.RestoreSortingOrder(state.SortSnapshot);
 

@@ -15,10 +15,11 @@ internal static class BasketBuilder
         {
             AcceptableTags = Laundry,
             Layers = [basket.Picture("in-basket-back", SortingOrders.BasketBottom), basket.Picture("in-basket-front", SortingOrders.BasketFront)],
-            ScaleFactor = 0.68f,
-            PlacementCenter = new Vector2(0, 0.42f),
-            RadiusRange = new Vector2(0.2f, 0.5f),
-            VerticalSquash = 0.6f,
+            ScaleFactor = 0.64f,
+            PlacementCenter = new Vector2(0, 0.45f),
+            RadiusRange = new Vector2(0.4f, 0.62f),
+            VerticalSquash = 0.5f,
+            FanDegrees = 42,
         });
     }
 

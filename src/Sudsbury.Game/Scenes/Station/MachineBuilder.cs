@@ -54,10 +54,10 @@ internal sealed class MachineBuilder
 
     public static ColliderButton Button(SceneObject part, Collider area) => part.Add(new ColliderButton(part.Add(area)));
 
-    /// <summary>Lets bubbles or steam rise from the machine while its drum turns.</summary>
+    /// <summary>Lets bubbles or steam rise from behind the machine while its drum turns.</summary>
     public void AddPuffs(float x, float y, ParticleStyle style)
     {
-        var puffs = Body.Child("Puffs", x, y).Object.Add(new ParticleEmitter(style with { FollowsObject = true }) { SortingOrder = PanelOrder + 2 });
+        var puffs = Body.Child("Puffs", x, y).Object.Add(new ParticleEmitter(style with { FollowsObject = true }) { SortingOrder = WaterOrder });
         puffs.Object.Add(new Indicator(() => puffs.Rate = style.Rate * Tumbler.Strength));
     }
 

@@ -8,6 +8,16 @@ internal sealed class ToolShelves(ShopCatalog shop)
     private const float ShelfY = 1.56f;
     private const float PerchHeight = 0.85f;
 
+    // Knick-knacks keep the places of the tools that come last, so that no shelf is ever bare.
+    private static readonly Dictionary<ToolType, string> s_knickKnacks = new()
+    {
+        [ToolType.Glove] = "prop-mug",
+        [ToolType.DetergentGrease] = "prop-pegs",
+        [ToolType.DetergentBlood] = "prop-towels",
+        [ToolType.DryerSheet] = "prop-radio",
+        [ToolType.ChemicalSpray] = "prop-cactus",
+    };
+
     private readonly Dictionary<ToolType, Transform> _perches = [];
 
     /// <summary>The parent for a tool, which rests on its origin.</summary>
@@ -25,6 +35,11 @@ internal sealed class ToolShelves(ShopCatalog shop)
         {
             var perch = _perches[tool] = shelf.Transform.Child($"{tool} perch", (index - (tools.Length - 1) / 2f) * spacing, PerchHeight);
             unlockers.Add(perch.Object.Add(new ObjectUnlocker(shop.GetByToolType(tool))));
+            if (s_knickKnacks.TryGetValue(tool, out var art))
+            {
+                var knickKnack = shelf.Transform.Picture(art, ShelfOrder, perch.LocalPosition.X);
+                knickKnack.Object.Add(new Indicator(() => knickKnack.Enabled = !perch.Object.IsActiveSelf));
+            }
         }
 
         return unlockers;

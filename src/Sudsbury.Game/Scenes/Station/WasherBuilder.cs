@@ -12,13 +12,13 @@ internal static class WasherBuilder
         AddDial(machine.Body, washer);
         AddSloshing(machine, "water", swing: 9);
         AddSloshing(machine, "suds", swing: 13);
-        machine.AddPuffs(0, 0.9f, new ParticleStyle(Sprite.Load("effects/bubble"))
+        machine.AddPuffs(0, 2.4f, new ParticleStyle(Sprite.Load("effects/bubble"))
         {
-            Rate = 5,
-            Area = new Vector2(3.4f, 1),
+            Rate = 7,
+            Area = new Vector2(3.4f, 0),
             Lifetime = (1.6f, 2.6f),
             Speed = (0.8f, 1.4f),
-            Direction = (65, 115),
+            Direction = (50, 130),
             Sway = 0.15f,
             Scale = (0.45f, 1.05f),
             ScaleOverLife = life => Calc.SmoothStep(life * 6),
