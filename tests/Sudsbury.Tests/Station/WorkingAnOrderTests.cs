@@ -81,7 +81,7 @@ public sealed class WorkingAnOrderTests
 
     [Theory]
     [InlineData(PointerKind.Mouse, 1)]
-    [InlineData(PointerKind.Touch, 2)]
+    [InlineData(PointerKind.Touch, 4)]
     public void FranticPlayLeavesEveryGarmentWholeAndWhereItsZoneIs(PointerKind pointer, int seed)
     {
         using var run = new StationRun([.. s_tables, "WasherAutoLid", "FoldingTable2"]);

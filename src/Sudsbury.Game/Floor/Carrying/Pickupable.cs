@@ -12,7 +12,7 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
 
     private readonly List<Func<bool>> _pickupBlockers = [];
     private Collider? _overridePickupCollider;
-    private Tween? _wiggle;
+    private Tween? _turn;
     private Vector2 _originPosition;
     private PlacementZone? _lastZone;
     private bool _awaitingFirstRelease;
@@ -62,7 +62,14 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
     public void ClearOverridePickupCollider() => _overridePickupCollider = null;
 
     /// <summary>Shakes its head.</summary>
-    public void PlayRejectionWiggle() => _wiggle = Transform.Wiggle(replacing: _wiggle);
+    public void PlayRejectionWiggle() => _turn = Transform.Wiggle(replacing: _turn);
+
+    /// <summary>Turns to lie at an angle. A wiggle that comes meanwhile finishes the turn first, or the item would be left crooked.</summary>
+    public void SettleAt(float degrees, float seconds)
+    {
+        _turn?.Kill();
+        _turn = Transform.RotateTo(degrees, seconds);
+    }
 
     protected override void OnFrame()
     {
@@ -131,7 +138,7 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
 
     private void RememberOrigin()
     {
-        _wiggle?.Kill(complete: true);
+        _turn?.Kill(complete: true);
         _originPosition = Transform.LocalPosition;
         (OriginScale, OriginRotation, OriginSortSnapshot) = PlacedInZone?.StateOf(this) is { } before
             ? (Vector2.One, before.PreRotation, before.SortSnapshot)

@@ -45,9 +45,9 @@ public sealed class LayeredZone : PlacementZone
             item.ApplySortingOrder(ComputeGapSortOrder(target.Y));
 
         ApplyPlacedLook(item, 0);
+        item.SettleAt(-FanDegrees * scatter.X, TossDuration);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
-            .With(item.Transform.RotateTo(-FanDegrees * scatter.X, TossDuration))
             .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
     }
 

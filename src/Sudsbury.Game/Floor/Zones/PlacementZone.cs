@@ -95,7 +95,7 @@ public abstract class PlacementZone : Component
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
-        item.Transform.RotateTo(0, RepositionDuration);
+        item.SettleAt(0, RepositionDuration);
         ApplyPlacement(item, state);
         RepositionItems();
         OnItemPlaced?.Invoke(item);

@@ -57,9 +57,11 @@ internal sealed class StationBuilder
     private void BuildWall()
     {
         const float left = -1.2f, top = 3.92f, length = 48;
-        var wall = _root.Picture("backdrop", WallOrder, left, top);
-        wall.Fit = SpriteFit.Tiled;
-        wall.Size = wall.Size with { X = length };
+
+        // Panel by panel: a plain opaque picture is the quickest thing that software GL can draw.
+        for (var x = 0f; x < length - 1; x += Art("backdrop").Size.X)
+            _root.Picture("backdrop", WallOrder, left + x, top);
+
         _root.Picture("end-post", WallOrder, left, top);
 
         // The strip of shop that still shows over the wall is dimmed, so that it reads as further away.
