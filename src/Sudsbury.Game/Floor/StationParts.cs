@@ -26,5 +26,6 @@ public sealed record StationParts
     public Transform Root => Panner.Transform;
 
     /// <summary>From left to right, which is the way that laundry travels.</summary>
-    public IReadOnlyList<PlacementZone> Zones => [InBasket, DetailingTable, Washer.PlacementZone, Dryer.PlacementZone, FoldingTable, OutBasket];
+    public IReadOnlyList<PlacementZone> Zones =>
+        [InBasket, DetailingTable, Washer.PlacementZone, Dryer.PlacementZone, FoldingTable, OutBasket];
 }

@@ -60,6 +60,6 @@ public sealed partial class Hand
     public void Carry(Pickupable item, PlacementZone zone)
     {
         if (!TryCarry(item, zone))
-            throw new InvalidOperationException($"Could not take {item.Name} to {zone.Name}; it is in {item.PlacedInZone?.Name ?? "no zone"}.");
+            throw new InvalidOperationException($"{item.Name} ended in {item.PlacedInZone?.Name ?? "no zone"}, not {zone.Name}.");
     }
 }

@@ -63,7 +63,8 @@ public sealed class MachineTests : IDisposable
         var medium = Tuning.Dryer.Settings[1];
         Assert.Equal(1 - medium.WetnessRemoved, cloth.Wetness, 1e-4f);
         Assert.InRange(cloth.Wrinkle, 0.3f + medium.WrinkleAddRange.X, 0.3f + medium.WrinkleAddRange.Y);
-        Assert.Equal([GarmentTags.Clothing, GarmentTags.DryerSheetUsed, GarmentTags.DryerHighHeat], cloth.Require<GameplayTagContainer>().Tags);
+        Assert.Equal(
+            [GarmentTags.Clothing, GarmentTags.DryerSheetUsed, GarmentTags.DryerHighHeat], cloth.Require<GameplayTagContainer>().Tags);
         Assert.Equal(0, Dryer.SheetsUsed);
     }
 

@@ -19,7 +19,8 @@ public abstract partial class ApplianceBase
 
     public LidState Lid { get; private set; }
 
-    public bool HasAutoLid => parts.AutoLidUpgrade is not { } upgrade || SaveSystem.IsOwned(upgrade) && AutomationSettings.IsEnabled(upgrade);
+    public bool HasAutoLid =>
+        parts.AutoLidUpgrade is not { } upgrade || SaveSystem.IsOwned(upgrade) && AutomationSettings.IsEnabled(upgrade);
 
     public bool IsOpenForLoading => !IsRunning && Lid == LidState.Open;
 

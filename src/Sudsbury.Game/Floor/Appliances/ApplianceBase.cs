@@ -48,7 +48,8 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     protected abstract void OnCycleComplete();
 
-    protected IEnumerable<ClothCondition> Garments() => PlacementZone.Items.Select(item => item.Get<ClothCondition>()).OfType<ClothCondition>();
+    protected IEnumerable<ClothCondition> Garments() =>
+        PlacementZone.Items.Select(item => item.Get<ClothCondition>()).OfType<ClothCondition>();
 
     protected override void OnStart()
     {

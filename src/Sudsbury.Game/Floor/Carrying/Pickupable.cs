@@ -64,7 +64,7 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
     /// <summary>Shakes its head.</summary>
     public void PlayRejectionWiggle() => _turn = Transform.Wiggle(replacing: _turn);
 
-    /// <summary>Turns to lie at an angle. A wiggle that comes meanwhile finishes the turn first, or the item would be left crooked.</summary>
+    /// <summary>Turns to lie at an angle. A wiggle finishes the turn first, or it would leave the item crooked.</summary>
     public void SettleAt(float degrees, float seconds)
     {
         _turn?.Kill();

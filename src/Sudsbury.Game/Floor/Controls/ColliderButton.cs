@@ -30,7 +30,8 @@ public sealed class ColliderButton(Collider area) : Component
     public bool ContainsScreenPoint(Vector2 screenPoint) => area.Contains(Camera.Main.ScreenToWorld(screenPoint));
 
     public bool IsBlockedByHeldItem() =>
-        BlockWhileHoldingPickupable && Pickupable.IsAnyHeld && (BlockWhileHoldingTool || Pickupable.CurrentlyHeld?.Get<IHeldTool>() is null);
+        BlockWhileHoldingPickupable && Pickupable.IsAnyHeld
+        && (BlockWhileHoldingTool || Pickupable.CurrentlyHeld?.Get<IHeldTool>() is null);
 
     public bool IsInputBlocked() => IsBlockedByHeldItem() || UIHelpers.IsMouseOverBlockingUI();
 

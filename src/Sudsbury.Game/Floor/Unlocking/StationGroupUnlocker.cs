@@ -15,7 +15,8 @@ public sealed class StationGroupUnlocker(IReadOnlyList<ObjectUnlocker> childUnlo
         .DefaultIfEmpty(Rect.FromCenter(root.Position, Vector2.Zero))
         .Aggregate((all, next) => all.Union(next));
 
-    public void ApplyState() => Object.SetActive(childUnlockers.Count == 0 || childUnlockers.Any(part => SaveSystem.IsOwned(part.ShopItem)));
+    public void ApplyState() =>
+        Object.SetActive(childUnlockers.Count == 0 || childUnlockers.Any(part => SaveSystem.IsOwned(part.ShopItem)));
 
     public void Remeasure()
     {

@@ -1,6 +1,6 @@
 namespace Sudsbury.Game.Floor;
 
-/// <summary>Lets a table or a drum hold more as its upgrades are bought. Of the tiers that are available, the last in the list holds.</summary>
+/// <summary>Lets a table or a drum hold more as its upgrades are bought. The last available tier in the list holds.</summary>
 public sealed class TableCapacityUpgrade(PlacementZone zone, IReadOnlyList<TableCapacityUpgrade.Tier> tiers) : Component
 {
     /// <summary>The share of a table's width that garments spread over.</summary>

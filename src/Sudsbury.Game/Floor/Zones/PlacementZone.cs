@@ -141,14 +141,16 @@ public abstract class PlacementZone : Component
     }
 
     /// <summary>Items move in their parent's space, so that they keep their aim while the station pans.</summary>
-    protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) => item.Transform.Parent?.ToLocal(worldPoint) ?? worldPoint;
+    protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) =>
+        item.Transform.Parent?.ToLocal(worldPoint) ?? worldPoint;
 
     protected static void FadeSprites(Pickupable item, float alpha, float seconds, Ease ease = Ease.OutQuad)
     {
         foreach (var renderer in item.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true))
         {
             renderer.KillTweens();
-            Tween.To(renderer, () => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), alpha, seconds).Eased(ease);
+            Tween.To(renderer, () => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), alpha, seconds)
+                .Eased(ease);
         }
     }
 

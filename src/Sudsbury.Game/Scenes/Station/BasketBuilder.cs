@@ -14,7 +14,11 @@ internal static class BasketBuilder
         return basket.Object.Add(new LayeredZone
         {
             AcceptableTags = Laundry,
-            Layers = [basket.Picture("in-basket-back", SortingOrders.BasketBottom), basket.Picture("in-basket-front", SortingOrders.BasketFront)],
+            Layers =
+            [
+                basket.Picture("in-basket-back", SortingOrders.BasketBottom),
+                basket.Picture("in-basket-front", SortingOrders.BasketFront),
+            ],
             ScaleFactor = 0.64f,
             PlacementCenter = new Vector2(0, 0.45f),
             RadiusRange = new Vector2(0.4f, 0.62f),

@@ -13,7 +13,8 @@ internal static class DryerBuilder
         foreach (var (setting, button) in settings.Zip(buttons))
         {
             var icon = button.Require<SpriteRenderer>();
-            button.Object.Add(new Indicator(() => icon.Sprite = ReferenceEquals(dryer.ActiveSetting, setting) ? setting.OnSprite : setting.OffSprite));
+            button.Object.Add(new Indicator(() =>
+                icon.Sprite = ReferenceEquals(dryer.ActiveSetting, setting) ? setting.OnSprite : setting.OffSprite));
         }
 
         AddGlow(machine, dryer, settings.Count);

@@ -57,7 +57,8 @@ internal sealed class MachineBuilder
     /// <summary>Lets bubbles or steam rise from behind the machine while its drum turns.</summary>
     public void AddPuffs(float x, float y, ParticleStyle style)
     {
-        var puffs = Body.Child("Puffs", x, y).Object.Add(new ParticleEmitter(style with { FollowsObject = true }) { SortingOrder = WaterOrder });
+        var puffs = Body.Child("Puffs", x, y).Object
+            .Add(new ParticleEmitter(style with { FollowsObject = true }) { SortingOrder = WaterOrder });
         puffs.Object.Add(new Indicator(() => puffs.Rate = style.Rate * Tumbler.Strength));
     }
 
