@@ -24,8 +24,8 @@ public abstract class Renderer : Component
     /// <summary>The upright box around what is drawn, in world units.</summary>
     public abstract Rect Bounds { get; }
 
-    /// <summary>Whether nothing of <paramref name="view"/> shows through, so that what lies behind need not be drawn.</summary>
-    internal virtual bool Hides(Rect view) => false;
+    /// <summary>Whether nothing shows through anywhere within <see cref="Bounds"/>.</summary>
+    internal virtual bool IsOpaque => false;
 
     /// <summary>Draws on a canvas that is set up in world units.</summary>
     internal abstract void Draw(SKCanvas canvas);

@@ -50,11 +50,9 @@ public sealed class SpriteRenderer : Renderer
 
     private Matrix3x2 PictureToWorld => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.LocalToWorld;
 
-    internal override bool Hides(Rect view) =>
+    internal override bool IsOpaque =>
         Sprite is not null && Material is null && Color.A >= 1 && MaskInteraction == MaskInteraction.None
-        && Transform.LocalToWorld is { M12: 0, M21: 0 }
-        && Bounds.Inflated(0.001f) is var bounds && bounds.Contains(view.Min) && bounds.Contains(view.Max)
-        && RasterCache.Shared.IsOpaque(Sprite.Artwork);
+        && Transform.LocalToWorld is { M12: 0, M21: 0 } && RasterCache.Shared.IsOpaque(Sprite.Artwork);
 
     internal override void Draw(SKCanvas canvas)
     {

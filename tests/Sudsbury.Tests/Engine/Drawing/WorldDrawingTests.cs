@@ -101,7 +101,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_backdrop_that_is_opaque_and_fills_the_view_hides_what_is_behind()
+    public void A_backdrop_hides_only_what_its_opaque_part_covers()
     {
         Square(Red);
         var halfClear = Sprite.FromPixels("half", 40, 2, (x, _) => x < 20 ? Color.Clear : Color.Hex(Green), 1);
@@ -112,6 +112,10 @@ public sealed class WorldDrawingTests : IDisposable
         (cover.Sprite, cover.Transform.Position) = (Flag(), new Vector2(10, 0));
         _ = new Snapshot();
         Assert.Equal(Red, new Snapshot()[-1, 0]);
+
+        cover.Transform.Position = new Vector2(0, -6);
+        var seen = new Snapshot();
+        Assert.Equal((Green, Red, Empty), (seen[1, -0.2f], seen[1, 0.2f], seen[5, 0.2f]));
     }
 
     [Fact]
