@@ -150,7 +150,7 @@ public sealed class Label : Graphic, ILayoutRule
 
     protected internal override void OnDestroyed() => _runs.Clear();
 
-    private static bool FitsIn(TextBlock block, Vector2 room) =>
+    internal static bool FitsIn(TextBlock block, Vector2 room) =>
         !block.SplitsAWord && block.Size.X <= room.X + 0.5f && block.Size.Y <= room.Y + 0.5f;
 
     private void BreakLines()

@@ -5,7 +5,11 @@ public static class SpeechBuilder
 {
     private const float Width = 680;
     private const float Height = 320;
-    private const int MostLines = 7;
+    private const int MostLines = 6;
+
+    public static TextRoom LineRoom { get; } = new(new Vector2(596, 222), FontSize: 34, MinFontSize: 27, Bold: true, LineSpacing: 1.3f);
+
+    public static TextRoom AnswerRoom { get; } = new(new Vector2(284, 76), FontSize: 35, MinFontSize: 27, Bold: true, LineSpacing: 1.1f);
 
     /// <summary>The bubble, with its answers hanging below. It is placed in pixels from the top left of the screen.</summary>
     public static ConversationDisplay Build(UiRect canvas, float left, float top)
@@ -16,10 +20,9 @@ public static class SpeechBuilder
         var paper = group.Picture(paperSprite).Blocking();
         group.Picture("speech/tail").At(Anchor.TopLeft, Anchor.Right, 14, -226);
 
-        var page = group.Area("Page").Fill(44, 58, 40, 40);
+        var page = group.Area("Page").At(Anchor.TopLeft, 44, -56).Sized(LineRoom.Size.X, LineRoom.Size.Y);
         Box[] rules = [.. Enumerable.Range(0, MostLines).Select(_ => page.Patch(Palette.SkyLight, Kit.Round).AlongTop(2.5f, ends: -4))];
-        var text = page.Text(style: TextStyle.Strong with { Size = 34 }).Aligned(Anchor.TopLeft);
-        text.MinFontSize = 27;
+        var text = page.Text().In(LineRoom).Aligned(Anchor.TopLeft);
         page.Add(new RuledLines(text, rules));
 
         var answers = root.Area("Answers").AlongBottom(100, gap: -104);
@@ -52,7 +55,7 @@ public static class SpeechBuilder
     private static Button Answer(UiRect row, string text, Tone tone, Vector2 side)
     {
         var button = row.Button(text, tone).At(side).Sized(330, 100);
-        button.Label!.LineSpacing = 1.1f;
+        button.Label!.In(AnswerRoom);
         return button;
     }
 }

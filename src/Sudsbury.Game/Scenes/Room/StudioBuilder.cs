@@ -1,0 +1,50 @@
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>The airing cupboard where the podcast is recorded: the host at his desk, a picture on the cork board, and the title card.</summary>
+public static class StudioBuilder
+{
+    private const float BubbleLeft = 1222;
+    private const float BubbleTop = 330;
+
+    public static TextRoom TaglineRoom { get; } = new(new Vector2(940, 200), FontSize: 64, MinFontSize: 48, Bold: true, LineSpacing: 1.2f);
+
+    public static CinematicController Build()
+    {
+        var studio = new SceneObject("Studio").Transform;
+        studio.Hang("podcast/studio", -60, 960, 540);
+        studio.Hang("podcast/desk", RoomArt.DeskOrder, 960, 1080);
+
+        var canvas = Kit.Canvas("Podcast", CanvasOrder.Conversation);
+        var frame = canvas.Picture("podcast/picture-frame").At(Anchor.TopLeft, Anchor.Center, 340, -460);
+        var conversation = SpeechBuilder.Build(canvas, BubbleLeft, BubbleTop);
+
+        return canvas.Add(new CinematicController(SpeechBuilder.BuildSpeaker(studio, conversation, 960, 950), conversation)
+        {
+            PipRoot = frame.Rect,
+            PipImage = frame.Picture().At(Anchor.Center, -4).Sized(480, 360),
+            IntroController = BuildTitleCard(canvas),
+            TapZone = canvas.Hotspot("Tap zone"),
+            NextButton = BuildNextButton(canvas),
+            SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -30, 26).Sized(190, 84),
+        });
+    }
+
+    private static CinematicIntroController BuildTitleCard(UiRect canvas)
+    {
+        var overlay = canvas.Group("Scan lines");
+        overlay.Picture("podcast/overlay").Fill();
+
+        var card = canvas.Group("Title card").At(Anchor.Center).Sized(1200, 760);
+        card.Picture("podcast/intro-card").Fill();
+        return card.Rect.Add(new CinematicIntroController(card, card.Text().In(TaglineRoom).At(Anchor.Center, -8, -158), overlay));
+    }
+
+    private static Button BuildNextButton(UiRect canvas)
+    {
+        var next = canvas.Button("Next").At(Anchor.TopLeft, BubbleLeft + 412, -BubbleTop - 326).Hidden();
+
+        // The tap that it stands for makes the sound.
+        next.Require<UIButtonSfx>().ClickKey = AudioManager.SilenceKey;
+        return next;
+    }
+}
