@@ -39,10 +39,7 @@ public sealed class ConversationResponse
 
     public bool HasMoneyChange => CostCents > 0 || !string.IsNullOrWhiteSpace(RewardFromFlag) || RewardCents > 0;
 
-    /// <summary>A fault of the content: such an answer could be given over and over, so it is never open.</summary>
-    public bool MovesMoneyWithoutOnceKey => !IsOnceOnly && HasMoneyChange;
-
-    public bool IsAvailable => WasApplied || (!MovesMoneyWithoutOnceKey && (CostCents <= 0 || CashCents >= CostCents));
+    public bool IsAvailable => WasApplied || ((IsOnceOnly || !HasMoneyChange) && (CostCents <= 0 || CashCents >= CostCents));
 
     private static int CashCents => SaveSystem.Data.CashCents;
 

@@ -4,12 +4,23 @@ namespace Sudsbury.Game.People;
 public sealed class DialogueRule : IContentRule
 {
     public IEnumerable<ContentFault> Check(GameContent content) =>
-        from dialogue in content.All<DialogueSO>()
-        from complaint in Complaints(dialogue.Statements)
-        select content.FaultIn(dialogue, complaint);
+        from asset in content.All<DataAsset>()
+        from complaint in Complaints(StatementsOf(asset))
+        select content.FaultIn(asset, complaint);
+
+    public static IReadOnlyList<ConversationStatement> StatementsOf(DataAsset asset) => asset switch
+    {
+        DialogueSO dialogue => dialogue.Statements,
+        DialogueRow row => row.Statements,
+        MinigameResponseRow row => [row.Response],
+        _ => [],
+    };
 
     public static IEnumerable<string> Complaints(IReadOnlyList<ConversationStatement> statements)
     {
+        if (statements.Count(statement => statement.Text == DialogueTableSO.ExplicitInstructionsSentinel) > 1)
+            yield return "Only the first placeholder for the care instructions is filled in. Lead every answer to that one.";
+
         foreach (var (index, statement) in statements.Index())
         {
             ConversationResponse[] answers = statement.HasWhatResponse

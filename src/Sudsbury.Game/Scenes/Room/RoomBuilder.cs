@@ -1,7 +1,7 @@
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The front of the shop, seen from behind the counter: the street, the wall, the customer, the desk and their speech.</summary>
-internal sealed class RoomBuilder
+public sealed class RoomBuilder
 {
     public RoomBuilder(Transform ui)
     {

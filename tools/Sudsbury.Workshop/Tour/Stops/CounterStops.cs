@@ -1,0 +1,72 @@
+namespace Sudsbury.Workshop.Tour;
+
+internal sealed class CounterStops : TourArea
+{
+    private static GameContent Content => GameContent.Shipped;
+
+    public void Greeting()
+    {
+        using var counter = new CounterRun();
+        var mabel = Content.Get<CharacterSO>("Character_JamLady");
+        counter.Customer.StartDialogue(mabel.CustomIntroDialogues[0], mabel);
+        counter.RunFor(0.15f);
+        Snap("arriving");
+        counter.RunUntil(() => counter.Bubble.Text.VisibleCharacters is > 30 and < 60 && counter.Customer.Mouth.Shape == MouthShape.A);
+        Snap("speaking");
+        counter.RunUntilAnswers();
+        Snap("answers");
+        counter.Customer.ExitAndAdvance(null);
+        counter.RunFor(1);
+        Snap("empty");
+    }
+
+    public void Important()
+    {
+        using var counter = new CounterRun();
+        var offer = new ConversationStatement
+        {
+            Text = "GRUFF ASKS ONE SMALL FAVOUR! (It's about the rabbit's costume. I can do you a <b>receipt</b>.)",
+            YesResponse = new() { DisplayTextOverride = "Pay the goat $5 to go away", CostCents = 500, OnceKey = "tour" },
+            WhatResponse = new() { DisplayTextOverride = "Certainly not" },
+        };
+        counter.Customer.StartDialogue(
+            new DialogueSO { Statements = [offer] }, Content.Get<CharacterSO>("Character_MascotGoat"),
+            paperStyle: ConversationDisplay.PaperStyle.Important);
+        counter.RunUntilAnswers();
+        Snap();
+    }
+
+    public void LongestLine()
+    {
+        using var counter = new CounterRun();
+        var line = new ConversationStatement { Text = SpeechRule.LongestInstructions().MaxBy(text => text.Length)!, HasWhatResponse = false };
+        counter.Customer.StartDialogue(
+            new DialogueSO { Statements = [line] }, Content.Get<CharacterSO>("Character_Vampire"),
+            paperOverride: Sprite.Load("speech/paper-harvest"));
+        counter.RunUntilAnswers();
+        Snap();
+    }
+
+    /// <summary>Every customer with their mouth open, sixteen to a sheet.</summary>
+    public void Cast()
+    {
+        const float scale = 0.4f;
+        foreach (var (sheet, customers) in Content.Characters.Items.Chunk(16).Index())
+        {
+            using var run = new HeadlessRun();
+            new SceneObject("Wall").Add(new SpriteRenderer(Sprite.White) { Size = new Vector2(20), Color = Palette.MintLight });
+            foreach (var (index, customer) in customers.Index())
+            {
+                var portrait = new SceneObject(customer.Name).Add(new SpriteRenderer(customer.Portrait) { SortingOrder = 1 });
+                portrait.Transform.LocalPosition = new Vector2((index % 6 - 2.5f) * 3.1f, 1.9f - index / 6 * 3.5f);
+                portrait.Transform.LocalScale = new Vector2(scale);
+                var mouth = new Mouth(new SceneObject("Mouth", portrait.Transform).Add(new SpriteRenderer { SortingOrder = 2 }));
+                mouth.FitTo(customer);
+                mouth.Say('a');
+            }
+
+            run.Step();
+            Snap($"{sheet + 1}");
+        }
+    }
+}
