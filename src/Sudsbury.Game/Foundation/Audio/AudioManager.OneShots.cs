@@ -18,6 +18,9 @@ public sealed partial class AudioManager
             PlayOneShot(key, volumeScale, semitones: 0);
     }
 
+    /// <summary>For a sound that is heard so often that one take would grate.</summary>
+    public void PlayOneOf(IReadOnlyList<string> keys) => PlaySfx(keys[Rng.Cosmetic.Next(keys.Count)]);
+
     /// <summary>Plays one of "prefix_1", "prefix_2" and so on, never the same one twice running.</summary>
     public void PlaySfxFromGroup(string groupPrefix, float basePitchSemitones = 0, float pitchVarianceSemitones = 0)
     {

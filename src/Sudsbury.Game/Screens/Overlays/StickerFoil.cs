@@ -10,12 +10,19 @@ public static class StickerFoil
     public const string PointerUV = "_PointerUV";
 
     /// <summary>A material of the caller's own, or null for a common sticker.</summary>
-    public static Material? For(StickerRarity rarity)
-    {
-        if (rarity == StickerRarity.Common)
-            return null;
+    public static Material? For(StickerRarity rarity) => rarity == StickerRarity.Common ? null : Foiled(new Material("foil"), rarity);
 
-        var foil = new Material("foil");
+    /// <summary>The material of a sticker that is curling off a garment, which carries it well beyond its own box.</summary>
+    public static Material Peeling(StickerRarity rarity)
+    {
+        var peel = Foiled(new Material("sticker-peel") { Margin = 1.5f * ClothDots.StickerSize }, rarity);
+        peel.Properties.Set("_Foil", rarity == StickerRarity.Common ? 0f : 1f);
+        peel.Properties.Set(AnimationSpeed, 3f);
+        return peel;
+    }
+
+    private static Material Foiled(Material foil, StickerRarity rarity)
+    {
         foil.Properties.Set("_Rainbow", rarity == StickerRarity.Legendary ? 1f : 0f);
         foil.Properties.Set(PointerUV, new Vector4(0.5f, 0.5f, 0, 0));
         return foil;

@@ -1,15 +1,63 @@
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>Stocks the shelves.</summary>
-internal sealed partial class StationTools(StationBuilder station, GameContent content)
+internal sealed partial class StationTools(StationBuilder station, GameContent content, EconomySO economy)
 {
-    private readonly ToolBuilder _tools = new(station.Shelves, content.Economy);
+    private readonly ToolBuilder _tools = new(station.Shelves, economy);
     private readonly StationParts _parts = station.Parts;
 
     public void Build()
     {
+        BuildBakingSoda();
+        BuildLintRoller();
+        BuildStickerScraper();
+        BuildThreadNeedle();
+
+        BuildDetergent(DetergentType.Dirt, "#9cc8ff", new(ToolType.DetergentDirt, "detergent-dirt", ToolSounds.DetergentDirt, new(-59, 56)));
+        BuildDetergent(DetergentType.Grass, "#b4eb8f", new(ToolType.DetergentGrass, "detergent-grass", ToolSounds.DetergentGrass, new(-46, 66)));
+        BuildDetergent(DetergentType.Grease, "#ffd97a", new(ToolType.DetergentGrease, "detergent-grease", ToolSounds.DetergentGrease, new(-46, 66)));
+        BuildDetergent(DetergentType.Blood, "#ffa8a0", new(ToolType.DetergentBlood, "detergent-blood", ToolSounds.DetergentBlood, new(-54, 60)));
+        BuildDryerSheets();
+
+        BuildChemicalSpray();
         BuildIron();
     }
+
+    private BakingSoda BuildBakingSoda() => _tools.Build(
+        new ToolDesign(ToolType.BakingSoda, "baking-soda", ToolSounds.BakingSoda, new(-63, 41)),
+        parts => new BakingSoda(parts, _parts.DetailingTable) { ClickVfx = ToolEffects.Powder });
+
+    private LintRoller BuildLintRoller()
+    {
+        var roller = _tools.Build(
+            new ToolDesign(ToolType.LintRoller, "lint-roller", ToolSounds.LintRoller, new(-22, 26)) { Reach = 0.35f, WorksWhileHeldDown = true },
+            parts => new LintRoller(parts, _parts.DetailingTable)
+            {
+                Pop = new LintPop(ToolEffects.LooseLint) { LintSizeMultiplier = 1.45f },
+                PulseVfx = ToolEffects.Fluff,
+            });
+        roller.Object.Add(new LintSpotter(roller.Require<Pickupable>(), _parts.DetailingTable, content.Get<ShopItemSO>("LintSpotter")));
+        return roller;
+    }
+
+    private StickerScraper BuildStickerScraper() => _tools.Build(
+        new ToolDesign(ToolType.StickerScraper, "sticker-scraper", ToolSounds.StickerScraper, new(-50, 60)) { WorksWhileHeldDown = true },
+        parts => new StickerScraper(parts, _parts.DetailingTable) { PeelVfx = ToolEffects.PeelingSticker, PulseVfx = ToolEffects.Stars });
+
+    private ThreadNeedle BuildThreadNeedle() => _tools.Build(
+        new ToolDesign(ToolType.ThreadNeedle, "thread-needle", ToolSounds.ThreadNeedle, new(-63, 53)) { WorksWhileHeldDown = true },
+        parts => new ThreadNeedle(parts, _parts.DetailingTable) { RepairVfx = ToolEffects.Mending, PulseRotation = 9 });
+
+    private Detergent BuildDetergent(DetergentType type, string bubbleColor, ToolDesign design) =>
+        _tools.Build(design, parts => new Detergent(parts, type) { ClickVfx = ToolEffects.Bubbles(Color.Hex(bubbleColor)) });
+
+    private DryerSheet BuildDryerSheets() => _tools.Build(
+        new ToolDesign(ToolType.DryerSheet, "dryer-sheets", ToolSounds.DryerSheet, Vector2.Zero) { LeavesItsBox = true },
+        parts => new DryerSheet(parts) { ClickVfx = ToolEffects.Sparkles });
+
+    private ChemicalSpray BuildChemicalSpray() => _tools.Build(
+        new ToolDesign(ToolType.ChemicalSpray, "chemical-spray", ToolSounds.ChemicalSpray, new(-76, 50)),
+        parts => new ChemicalSpray(parts, _parts.FoldingTable) { ClickVfx = ToolEffects.Mist });
 
     private Iron BuildIron() => _tools.Build(
         new ToolDesign(ToolType.Iron, "iron", ToolSounds.Iron, new(-5, -38)) { Reach = 0.3f, WorksWhileHeldDown = true },

@@ -14,6 +14,51 @@ internal static class ToolEffects
         ScaleOverLife = Billow,
     });
 
+    public static Template<SceneObject> Powder => Burst(Of("powder") with
+    {
+        Burst = 16, Radius = 0.6f, Speed = (0.6f, 2.4f), Drag = 3, Gravity = new(0, -1.5f), Scale = (0.6f, 1.2f), Rotation = (0, 360),
+        ScaleOverLife = Billow,
+    });
+
+    public static Template<SceneObject> Mist => Burst(
+        Of("mist") with { Burst = 12, Radius = 0.4f, Speed = (1, 3), Drag = 3.5f, Scale = (0.6f, 1.1f), ScaleOverLife = Billow },
+        Of("sparkle") with { Burst = 3, Radius = 0.9f, Scale = (0.5f, 0.8f), ScaleOverLife = Twinkle });
+
+    public static Template<SceneObject> Fluff => Burst(Of("fluff") with
+    {
+        Burst = 2, Radius = 0.3f, Speed = (0.8f, 1.6f), Drag = 3, Lifetime = (0.3f, 0.5f), Scale = (0.3f, 0.45f), Spin = (-200, 200),
+    });
+
+    public static Template<SceneObject> Stars => Burst(Of("star") with
+    {
+        Burst = 3, Speed = (2, 3.2f), Drag = 4, Lifetime = (0.3f, 0.5f), Scale = (0.4f, 0.6f), Spin = (-240, 240), ScaleOverLife = Twinkle,
+    });
+
+    /// <summary>The seam shows for a moment where the tear was.</summary>
+    public static Template<SceneObject> Mending => Burst(
+        Of("stitch") with { Burst = 1, Lifetime = (0.95f, 0.95f), Scale = (1.4f, 1.4f), Rotation = (-20, 20) },
+        Of("sparkle") with { Burst = 6, Speed = (1.8f, 2.8f), Drag = 3.5f, Scale = (0.45f, 0.8f), ScaleOverLife = Twinkle });
+
+    public static Template<SceneObject> LooseLint => new(parent =>
+    {
+        var lint = new SceneObject("Lint", parent);
+        lint.Add(new SpriteRenderer());
+        lint.Add(new LintItem());
+        return lint;
+    });
+
+    public static Template<StickerPeelVfx> PeelingSticker => new(parent =>
+    {
+        var sticker = new SceneObject("Peeled sticker", parent);
+        return sticker.Add(new StickerPeelVfx(sticker.Transform.Child("Picture").Object.Add(new SpriteRenderer { SortingOrder = SortingOrders.Vfx })));
+    });
+
+    public static Template<SceneObject> Bubbles(Color tint) => Burst(Of("bubble") with
+    {
+        Burst = 11, Radius = 0.3f, Speed = (0.8f, 2.6f), Drag = 2.5f, Gravity = new(0, 2.5f), Sway = 0.08f, Scale = (0.45f, 1.1f),
+        Colors = [tint, tint, Color.White], ScaleOverLife = Billow,
+    });
+
     /// <summary>An effect that lets go of all of these at once.</summary>
     public static Template<SceneObject> Burst(params ParticleStyle[] styles) => new(parent =>
     {

@@ -1,0 +1,22 @@
+namespace Sudsbury.Game.Station;
+
+/// <summary>Pours one dose of its kind into the open washer.</summary>
+public sealed class Detergent(ToolParts parts, DetergentType type) : ClickPerUseTool(parts)
+{
+    public DetergentType Type => type;
+
+    protected override bool IsValidTarget(Collider other) => other.Object.GetInParents<Washer>() is not null;
+
+    protected override bool IsComplete() => false;
+
+    protected override Vector2 GetClickVfxPosition(Collider other) => PointerHandler.WorldPosition;
+
+    protected override bool OnClick(Collider other)
+    {
+        if (other.Object.GetInParents<Washer>() is not { IsOpenForLoading: true } washer || !TryConsume())
+            return false;
+
+        washer.AddDetergent(type);
+        return true;
+    }
+}
