@@ -1,12 +1,13 @@
 namespace Sudsbury.Game.Scenes;
 
-/// <summary>The whole station: its furniture, the manager in charge of it, and its effects. It needs nothing of the shop's front.</summary>
+/// <summary>The whole station: its furniture and tools, the manager in charge, and the effects. It needs nothing of the shop's front.</summary>
 public static class StationScene
 {
     public static MinigameManager Build(GameContent content, EconomySO economy)
     {
         var furniture = new StationBuilder(content);
         var station = AddManager(furniture.Parts, content, economy);
+        new StationTools(furniture, content, economy).Build();
         StationEffectsBuilder.Build(station);
         return station;
     }
