@@ -15,7 +15,8 @@ internal static class InterfaceExhibits
 
     private static void BuildText(Box panel)
     {
-        var text = panel.Text("Text that is <b>bold</b>, <i>slanted</i> or <color=#c9506f>coloured</color> wraps as it is typed.").Tall(100);
+        var text = panel.Text("Text that is <b>bold</b>, <i>slanted</i> or <color=#c9506f>red</color> wraps as it is typed.");
+        text.Tall(100);
         Tween.To(text, () => 0, shown => text.VisibleCharacters = (int)shown, text.Characters.Length, seconds: 2);
     }
 
@@ -23,7 +24,7 @@ internal static class InterfaceExhibits
     {
         row.Button("Music", onClick: () => AudioManager.Current?.PlayMainMenuMusic()).Sized(190, 90);
         row.Button("Scene", Tone.Sky, ToggleGuestScene).Sized(190, 90);
-        row.Button("Link", Tone.Coral, () => App.Host.OpenInBrowser(WebLink.TryParse("https://example.org/?a=$(b);c")!)).Sized(190, 90);
+        row.Button("Link", Tone.Coral, OpenLink).Sized(190, 90);
     }
 
     private static void BuildControls(UiRect row)
@@ -64,6 +65,9 @@ internal static class InterfaceExhibits
             tile.Button($"{number}", Tone.Lilac, () => Log.Info($"tile {number}")).Fill();
         }
     }
+
+    // A shell would choke on this address, so its arriving whole shows that none has read it.
+    private static void OpenLink() => App.Host.OpenInBrowser(WebLink.TryParse("https://example.org/?a=$(b);c")!);
 
     private static void ToggleGuestScene() => _ = Stage.Unload(TrialScene.Guest) ?? Stage.Load(TrialScene.Guest);
 }

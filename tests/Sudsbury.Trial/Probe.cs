@@ -1,6 +1,6 @@
 namespace Sudsbury.Trial;
 
-/// <summary>Follows the pointer with a trail. It blushes on contact, ties a line to the nearest edge and tells what is clicked.</summary>
+/// <summary>Follows the pointer, blushes on contact, ties a line to the nearest edge and tells what is clicked.</summary>
 internal sealed class Probe(SpriteRenderer dot, LineRenderer tether) : Component
 {
     private const float Reach = 2;

@@ -24,7 +24,8 @@ public sealed class InputTranslator(Func<Vector2> windowSize, InputQueue queue) 
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Move(PointerKind.Mouse, new Vector2(e.motion.x, e.motion.y), e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK));
+                var isButtonHeld = e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
+                Move(PointerKind.Mouse, new Vector2(e.motion.x, e.motion.y), isButtonHeld);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
                 Press(PointerKind.Mouse, new Vector2(e.button.x, e.button.y), e.Type == SDL_EVENT_MOUSE_BUTTON_DOWN, button);
@@ -36,7 +37,8 @@ public sealed class InputTranslator(Func<Vector2> windowSize, InputQueue queue) 
                 Touch(e.Type, e.tfinger);
                 break;
             case SDL_EVENT_PEN_MOTION:
-                Move(PointerKind.Pen, new Vector2(e.pmotion.x, e.pmotion.y), e.pmotion.pen_state.HasFlag(SDL_PenInputFlags.SDL_PEN_INPUT_DOWN));
+                var isTipDown = e.pmotion.pen_state.HasFlag(SDL_PenInputFlags.SDL_PEN_INPUT_DOWN);
+                Move(PointerKind.Pen, new Vector2(e.pmotion.x, e.pmotion.y), isTipDown);
                 break;
             case SDL_EVENT_PEN_DOWN or SDL_EVENT_PEN_UP:
                 Press(PointerKind.Pen, new Vector2(e.ptouch.x, e.ptouch.y), e.Type == SDL_EVENT_PEN_DOWN);

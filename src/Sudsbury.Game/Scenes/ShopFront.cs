@@ -43,7 +43,8 @@ internal static class ShopFront
 
     private static void Drift(Transform cloud, float speed) => cloud.Object.Add(new DriftingCloud(speed));
 
-    private static void Tumble(Transform drum, float secondsPerTurn) => drum.RotateBy(-360, secondsPerTurn).Eased(Ease.Linear).Looped();
+    private static void Tumble(Transform drum, float secondsPerTurn) =>
+        drum.RotateBy(-360, secondsPerTurn).Eased(Ease.Linear).Looped();
 
     private static void Blow(Transform parent, string name, float x, float y, float rate, (float, float) direction)
     {

@@ -36,6 +36,21 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_pen_that_is_taken_away_mid_stroke_lets_go()
+    {
+        using var run = new HeadlessRun();
+        using var input = new InputTranslator(() => Screen.Size, run.Host.Input);
+
+        input.Translate(new SDL_Event { ptouch = new() { type = SDL_EVENT_PEN_DOWN, x = 100, y = 80 } });
+        input.Translate(new SDL_Event { pproximity = new() { type = SDL_EVENT_PEN_PROXIMITY_OUT } });
+
+        run.Step();
+        Assert.Equal((true, new Vector2(100, 1000)), (PointerHandler.WasPressedThisFrame, PointerHandler.Position));
+        run.Step();
+        Assert.True(PointerHandler.WasReleasedThisFrame);
+    }
+
+    [Fact]
     public void Only_the_first_finger_counts_and_its_drag_stops_at_the_edge_of_the_picture()
     {
         using var run = new HeadlessRun();

@@ -32,11 +32,25 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_reset_in_the_shop_does_not_award_the_old_days_to_the_fresh_save()
+    {
+        var veteran = new AchievementSO { Name = "Veteran", Trigger = [new MinDayPrerequisite { MinDay = 5 }] };
+        using var run = new GameRun(SceneNames.Gameplay, () => SaveSystem.Data.CurrentDay = 9);
+        AchievementSystem.EnsureLoaded(new AchievementCatalog { Items = [veteran] });
+        Assert.True(SaveSystem.IsAchievementCompleted(veteran));
+
+        SaveSystem.ClearAll();
+
+        Assert.False(SaveSystem.IsAchievementCompleted(veteran));
+    }
+
+    [Fact]
     public void The_developer_switch_is_on_before_anything_can_be_earned()
     {
         using var run = new HeadlessRun();
         Stage.Register(SceneNames.MainMenu, () => { });
-        var bootstrapper = new SceneObject("Boot").Add(new Bootstrapper(GameContent.Shipped, new EconomySO { IsAllUnlocked = true }, null));
+        var economy = new EconomySO { IsAllUnlocked = true };
+        var bootstrapper = new SceneObject("Boot").Add(new Bootstrapper(GameContent.Shipped, economy, null));
 
         run.RunUntil(() => bootstrapper.IsFinished);
         AchievementSystem.EnsureLoaded(s_catalog);

@@ -2,7 +2,8 @@ namespace Sudsbury.Tests.Startup;
 
 public sealed class MainMenuTests : IDisposable
 {
-    private static readonly CinematicSO s_intro = new() { Name = "Intro", AnchorCharacter = GameContent.Shipped.All<CharacterSO>().First() };
+    private static readonly CinematicSO s_intro =
+        new() { Name = "Intro", AnchorCharacter = GameContent.Shipped.All<CharacterSO>().First() };
 
     private static readonly ChapterSO[] s_chapters =
     [

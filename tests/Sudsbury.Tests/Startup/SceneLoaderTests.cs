@@ -34,7 +34,8 @@ public sealed class SceneLoaderTests
         var loader = SceneLoader.Current!;
         Stage.Register("Spawning", () => new SceneObject("Spawner").Add(new Spawner()));
         Stage.Register("Empty", () => { });
-        loader.OnSceneLoadCompleted += scene => Assert.True(scene == "Empty" || Stage.Find("Spawned") is not null && loader.LoadScene("Empty"));
+        loader.OnSceneLoadCompleted += scene =>
+            Assert.True(scene == "Empty" || Stage.Find("Spawned") is not null && loader.LoadScene("Empty"));
 
         loader.LoadScene("Spawning");
         run.RunUntilScene("Empty");

@@ -1,7 +1,8 @@
 namespace Sudsbury.Game.Foundation;
 
 /// <summary>Brings the services up in order behind the splash, and then loads the first real scene.</summary>
-public sealed class Bootstrapper(GameContent content, EconomySO economy, UISplashScreen? splashScreen) : SingletonComponent<Bootstrapper>
+public sealed class Bootstrapper(GameContent content, EconomySO economy, UISplashScreen? splashScreen)
+    : SingletonComponent<Bootstrapper>
 {
     public const float MaxMenuLoadSeconds = 20;
 
