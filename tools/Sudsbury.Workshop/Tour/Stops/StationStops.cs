@@ -15,7 +15,11 @@ internal sealed class StationStops : TourArea
     public void FirstDay()
     {
         using var run = new StationRun();
-        run.Begin(s_laundry[..2].Append(s_laundry[^1]).ToArray());
+        run.Station.Activate(new MinigameSettings([.. s_laundry[..2], s_laundry[^1]]));
+        run.RunUntil(() => run.Station.Transform.Position.X < 0);
+        Snap("sliding-in");
+
+        run.RunFor(3);
         Snap();
 
         new StationWorker(new Hand(run)).WorkUntil(() => run.Station.OutBasketZone.ItemCount == 2);
@@ -44,6 +48,21 @@ internal sealed class StationStops : TourArea
         hand.PickUp(garments[0]);
         hand.MoveTo(new Vector2(480, 640), pixelsPerFrame: 12);
         Snap();
+    }
+
+    public void FullLoads()
+    {
+        using var run = new StationRun(["WasherDrum3"]);
+        run.Begin([.. new[] { WeddingDress, FurCoat, Tablecloth, Costume, Leggings, Suit, Dress, Hoodie }.Select(kind => Soiled(kind))]);
+        Snap("basket");
+
+        var hand = new Hand(run);
+        while (run.Station.InBasketZone.Items is [.., var top])
+            hand.Carry(top, run.Station.WasherZone);
+
+        new StationWorker(hand).StartCycle(run.Station.WasherAppliance);
+        run.RunFor(1.2f);
+        Snap("washer");
     }
 
     public void EverythingOwned()
