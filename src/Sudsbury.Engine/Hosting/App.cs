@@ -8,7 +8,7 @@ public static class App
     static App() => StaticState.OnReset(() =>
     {
         s_host = null;
-        QuitRequested = false;
+        QuitRequested = IsQuitting = false;
     });
 
     public static IHost Host
@@ -22,6 +22,9 @@ public static class App
     public static bool IsMobile => Host.Platform is HostPlatform.Android or HostPlatform.IPhone;
 
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>True while everything is being torn down, which is after every component has had its last word in OnQuit.</summary>
+    public static bool IsQuitting { get; internal set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -48,6 +48,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         Lifecycle.Announce(component => component.OnQuit());
+        App.IsQuitting = true;
         Stage.DestroyEverything();
         Abandon();
     }

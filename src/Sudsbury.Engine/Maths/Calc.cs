@@ -29,6 +29,16 @@ public static class Calc
         return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
     }
 
+    /// <summary>One step of a critically damped spring, which arrives in about <paramref name="smoothTime"/>.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
+    {
+        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * seconds);
+        var drift = (velocity + stiffness * (from - to)) * seconds;
+        velocity = (velocity - stiffness * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     /// <summary>Wraps into 0..<paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 

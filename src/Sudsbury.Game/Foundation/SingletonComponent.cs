@@ -4,16 +4,11 @@ namespace Sudsbury.Game.Foundation;
 public abstract class SingletonComponent<T> : Component where T : SingletonComponent<T>
 {
     private static T? s_instance;
-    private static bool s_applicationIsQuitting;
 
-    static SingletonComponent() => StaticState.OnReset(() =>
-    {
-        s_instance = null;
-        s_applicationIsQuitting = false;
-    });
+    static SingletonComponent() => StaticState.OnReset(() => s_instance = null);
 
     /// <summary>Whether one is registered. It never searches or creates.</summary>
-    public static bool HasInstance => !s_applicationIsQuitting && !s_instance.IsMissing();
+    public static bool HasInstance => !App.IsQuitting && !s_instance.IsMissing();
 
     /// <summary>The registered one or null, for steps that are simply skipped when there is none.</summary>
     public static T? Current => HasInstance ? s_instance : null;
@@ -26,7 +21,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     {
         get
         {
-            if (s_applicationIsQuitting)
+            if (App.IsQuitting)
                 return null;
 
             if (s_instance.IsMissing())
@@ -57,8 +52,6 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
         if (IsTheInstance)
             s_instance = null;
     }
-
-    protected override void OnQuit() => s_applicationIsQuitting = true;
 
     private static T? CreateOnItsOwn() =>
         typeof(T).GetConstructor(Type.EmptyTypes)?.Invoke(null) is T created

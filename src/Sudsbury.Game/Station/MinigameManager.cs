@@ -48,6 +48,7 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
     public void Activate(MinigameSettings settings)
     {
         ActiveOrder = settings.Order;
+        ActiveRuleSet = Scheduler.Current?.ActiveChapter?.RuleSet;
         _evaluator = new OrderEvaluator(ActiveRuleSet, settings.Character, traits);
         _elapsedSeconds = 0;
         Satisfaction.Begin(100, DecayPerSecondFor(settings));
@@ -75,11 +76,14 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
         (LastMinigameResult, LastResultClothingTypes) =
             MinigameResultEvaluator.Evaluate(_items, percent, _elapsedSeconds, SaveSystem.IsOwned(RulerShopItem));
         Log.Info($"[MinigameResult] {LastMinigameResult} (satisfaction={percent}% elapsed={_elapsedSeconds:F1}s items={NumItems})");
+        Scheduler.Current?.RecordFinalMinigameSatisfaction(percent);
+        ReceptionWorldController.Current?.PlayOutBasketDelivery();
 
         for (var i = _items.Count - 1; i >= 0; i--)
             _items[i].Destroy();
 
         _items.Clear();
+        Scheduler.Current?.IncrementCompletedOrdersToday();
         IsActive = false;
         SlideOut(onComplete);
     }

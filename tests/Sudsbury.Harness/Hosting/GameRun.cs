@@ -5,7 +5,8 @@ public class GameRun : HeadlessRun
 {
     /// <summary>Boots without the splash, straight into a scene, and returns once that scene has been running for a moment.</summary>
     /// <param name="prepareSave">Runs with the save loaded, before any scene is built.</param>
-    public GameRun(string scene = SceneNames.MainMenu, Action? prepareSave = null, HeadlessHost? host = null)
+    /// <param name="withCustomers">Without them the shop has no day loop, and a test can hand the station an order of its own.</param>
+    public GameRun(string scene = SceneNames.MainMenu, Action? prepareSave = null, HeadlessHost? host = null, bool withCustomers = false)
         : base(host)
     {
         try
@@ -13,6 +14,9 @@ public class GameRun : HeadlessRun
             SaveSystem.EnsureLoaded();
             prepareSave?.Invoke();
             SudsburyGame.Boot(withSplash: false, scene);
+            if (scene == SceneNames.Gameplay && !withCustomers)
+                Stage.SceneLoaded += _ => Scheduler.Current?.Object.Destroy();
+
             FinishStartUp();
         }
         catch
@@ -29,6 +33,14 @@ public class GameRun : HeadlessRun
 
     /// <summary>Starts the game as a player does, and returns before its first frame.</summary>
     public static GameRun Launch(HeadlessHost? host = null) => new(host);
+
+    /// <summary>Boots straight into a shop day with its customers, in the first chapter unless the save has another.</summary>
+    public static GameRun OpenShop(Action? prepareSave = null, HeadlessHost? host = null) => new(SceneNames.Gameplay, () =>
+    {
+        var chapters = GameContent.Shipped.Chapters.Items;
+        SaveSystem.SetActiveChapter(SaveSystem.GetActiveChapter(chapters) ?? chapters[0]);
+        prepareSave?.Invoke();
+    }, host, withCustomers: true);
 
     public void FinishStartUp() => RunUntil(() => Bootstrapper.Current is { IsFinished: true });
 

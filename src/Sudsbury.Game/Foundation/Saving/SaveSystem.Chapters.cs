@@ -36,7 +36,8 @@ public static partial class SaveSystem
         && (chapters.TakeWhile(other => other != chapter).LastOrDefault() is not { } previous || IsChapterCompleted(previous));
 
     /// <summary>What prerequisites are tested against from outside the day loop.</summary>
-    public static SchedulerContext BuildChapterContext() => BuildSaveContext();
+    public static SchedulerContext BuildChapterContext() =>
+        !IsClearing && Scheduler.Current is { } scheduler ? scheduler.BuildContext() : BuildSaveContext();
 
     /// <summary>A context from the save alone.</summary>
     public static SchedulerContext BuildSaveContext() =>

@@ -1,0 +1,88 @@
+namespace Sudsbury.Game.Days;
+
+public sealed partial class Scheduler
+{
+    private const float NextDayMusicFadeSeconds = 0.75f;
+
+    private bool _morningMusicPending;
+
+    /// <summary>Goes through the night to the next morning. It does nothing until the day has ended.</summary>
+    public void AdvanceDay()
+    {
+        if (!HasDayEnded)
+            return;
+
+        TryAdvanceChapter();
+        _clockDay = NoClockDay;
+        DialogueTableSO.ClearRecentlyUsed();
+        MinigameResponseLibrarySO.ClearRecentlyUsed();
+
+        // One write turns the day. Cut short between several, the old day would open again with its takings forgotten.
+        SaveSystem.Data.CurrentDay = ++CurrentDayNumber;
+        SaveSystem.Data.DayEnded = false;
+        SaveSystem.ClearDayOrders();
+        StartRoutine(NextDayBeat());
+    }
+
+    private static void OfferNextDay(bool showResults)
+    {
+        NotificationCenter.Notify(NotificationCenter.Keys.NextDay);
+        if (showResults)
+            PopupManager.Current?.OpenTablet(TabletPopup.SubApp.PreviousDayResult);
+    }
+
+    private void EndDay()
+    {
+        if (SaveSystem.Data.DayEnded)
+            return;
+
+        PlayPendingMorningMusic();
+        CurrentOrder = null;
+        Log.Info($"[Scheduler] Day {CurrentDayNumber} complete ({CompletedOrdersToday} orders).");
+        TryAdvanceChapter();
+
+        // The reveal's save writes the flag too, so a day cannot end without its new stock.
+        SaveSystem.Data.DayEnded = true;
+        UnlockRevealService.RunDayEndPass(content.Shop, BuildContext());
+        OfferNextDay(showResults: true);
+    }
+
+    private bool TryAdvanceChapter()
+    {
+        if (!SaveSystem.IsChapterCompleted(ActiveChapter) || SaveSystem.GetNextChapter(Chapters) is not { } next)
+            return false;
+
+        SaveSystem.SetActiveChapter(next);
+        return true;
+    }
+
+    private IEnumerator<Wait> NextDayBeat()
+    {
+        AudioManager.Current?.FadeOutMusic(NextDayMusicFadeSeconds);
+        AudioManager.Current?.PlaySfx(Sounds.DayEnd);
+        yield return Wait.For(DayTransitionOverlay.CloseCurtain(DayTransitionOverlay.Phase.Sunset));
+
+        DayTransitionOverlay.SetBackdrop(DayTransitionOverlay.Phase.Sunrise);
+        yield return Wait.For(DayTransitionOverlay.PlayDayDial());
+        yield return Wait.For(DayTransitionOverlay.OpenCurtain());
+
+        if (TryLoadChapterCinematic())
+            yield break;
+
+        _morningMusicPending = true;
+        PlanDay();
+    }
+
+    private bool TryLoadChapterCinematic() =>
+        ActiveChapter is { IntroCinematic: { } intro } chapter
+        && !SaveSystem.HasSeenCinematic(intro)
+        && StoryVisits.TryLeaveFor(intro, $"Chapter intro cinematic for '{chapter.Name}'", "continuing into the day without it.");
+
+    private void PlayPendingMorningMusic()
+    {
+        if (_morningMusicPending)
+            AudioManager.Current?.PlayMorningMusic();
+
+        _morningMusicPending = false;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Sudsbury.Game.Days;
+
+public sealed partial class Scheduler
+{
+    private int _lastMinigameSatisfactionPercent;
+    private bool _waitingForOutro;
+    private bool _currentOrderSkippedLaundry;
+
+    public void IncrementCompletedOrdersToday() => CompletedOrdersToday++;
+
+    public void RecordFinalMinigameSatisfaction(int percent) => _lastMinigameSatisfactionPercent = percent;
+
+    /// <summary>The customer has their laundry back, and says what they think of it.</summary>
+    public void StartEndOfMinigameConversation()
+    {
+        if (CurrentOrder is not { } order)
+        {
+            StartNextOrder();
+            return;
+        }
+
+        order.AdvanceTo(Order.Phase.Outro);
+        _waitingForOutro = true;
+        if (order.Template.Story?.OutroDialogue is { StartStatement: not null } outro)
+            conversation.StartDialogue(outro, requireFinalAcknowledge: false, ConversationDisplay.PaperStyle.Normal, paperOverride: null);
+        else
+            RespondToGrade(order, MinigameManager.Current?.LastMinigameResult ?? MinigameResult.Okay);
+    }
+
+    private static bool BringsNoLaundry(OrderSO template) =>
+        template.Story is { } story && (story.DialogueOnly || story.SkipLaundryFlag != "" && StoryState.Get(story.SkipLaundryFlag) != 0);
+
+    private void HandleConversationEnded()
+    {
+        if (_waitingForOutro && CurrentOrder is not null)
+        {
+            CompleteCurrentOrderAndAdvance();
+        }
+        else if (CurrentOrder is { CurrentPhase: Order.Phase.Intro } order)
+        {
+            _currentOrderSkippedLaundry = BringsNoLaundry(order.Template);
+            if (_currentOrderSkippedLaundry)
+                CompleteCurrentOrderAndAdvance();
+            else
+                SendToStation(order);
+        }
+    }
+
+    private static void SendToStation(Order order)
+    {
+        order.AdvanceTo(Order.Phase.InMinigame);
+        MinigameManager.Current?.Activate(new MinigameSettings(order.ResolvedItems, order.Character, order));
+    }
+
+    private void RespondToGrade(Order order, MinigameResult result)
+    {
+        MinigameResponseLibrarySO?[] libraries = [order.Template.CustomOutroResponses, order.Character?.RollCustomOutroResponses(), content.Outros];
+        var response = libraries
+            .Select(library => library?.GetRandomResponse(result, order.Character, MinigameManager.Current?.LastResultClothingTypes))
+            .FirstOrDefault(statement => statement is not null);
+
+        if (response is null)
+        {
+            Log.Warning($"[Outro] No ConversationStatement found for result={result} (order='{order.Template.Name}' "
+                + $"character='{order.Character?.DisplayName}') — skipping outro and advancing.");
+            CompleteCurrentOrderAndAdvance();
+            return;
+        }
+
+        Log.Info($"[Outro] result={result} → \"{response.Text}\"");
+        portrait.StartStatement(response, order.Character);
+    }
+
+    private void CompleteCurrentOrderAndAdvance()
+    {
+        _waitingForOutro = false;
+        if (CurrentOrder is { } order)
+        {
+            // A quick goodbye can beat the money's flight, and the payment has to be booked to this order.
+            RewardHandoffEffect.Current?.SettleAll();
+            if (!_currentOrderSkippedLaundry && order.Character is { } customer)
+                SaveSystem.RecordCustomerVisit(customer, _lastMinigameSatisfactionPercent, content.Characters);
+
+            StoryVisits.Complete(order.Template, CurrentDayNumber);
+            if (!_currentOrderSkippedLaundry)
+                SaveSystem.IncrementAchievementProgress("orders_completed");
+
+            order.AdvanceTo(Order.Phase.Done);
+        }
+
+        portrait.ExitAndAdvance(StartNextOrder);
+    }
+}
