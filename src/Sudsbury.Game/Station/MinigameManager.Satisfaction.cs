@@ -5,7 +5,7 @@ public sealed partial class MinigameManager
 {
     private float DecayPerSecondFor(MinigameSettings settings)
     {
-        var baseline = economy.SatisfactionDecayPerSecond;
+        var baseline = MathF.Max(0, CustomizationManager.Fold<SatisfactionDecayTraitEffect>(economy.SatisfactionDecayPerSecond));
         List<TraitContribution> contributions = [];
         var effects = TraitStack.GatherEffectsWithSource<SatisfactionDecayTraitEffect>(settings.Character, traits);
         var decay = MathF.Max(0, TraitStack.FoldWithRecord(baseline, effects, contributions));

@@ -58,7 +58,7 @@ public sealed class CustomerPicker(CharacterCatalog characters, IReadOnlyList<Ch
     {
         foreach (var effect in _decorationEffects)
         {
-            if (effect.Character == character || effect.Trait != CustomerTrait.None && character.Traits.Contains(effect.Trait))
+            if (effect.Matches(character))
                 weight = TraitStack.Fold<CustomerFrequencyEffect>(weight, [effect]);
         }
 

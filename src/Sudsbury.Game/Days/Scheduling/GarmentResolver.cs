@@ -29,9 +29,7 @@ public sealed class GarmentResolver
 
     private static bool RollWetOrder()
     {
-        List<WetOrderChanceEffect> effects = [];
-        CustomizationManager.CollectActiveEffects(effects);
-        var chance = TraitStack.Fold(0, effects);
+        var chance = CustomizationManager.Fold<WetOrderChanceEffect>(0);
         return chance > 0 && Rng.Value < chance;
     }
 

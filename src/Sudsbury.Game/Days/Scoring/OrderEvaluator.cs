@@ -51,7 +51,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         }
 
         var untipped = new OrderEvaluation(baseRevenueCents, TipCents: 0, Math.Clamp(satisfactionPercent, 0, 100), adjustments);
-        var tipPercent = economy.GetTipPercent(untipped.SatisfactionPercent);
+        var tipPercent = CustomizationManager.Fold<TipPercentTraitEffect>(economy.GetTipPercent(untipped.SatisfactionPercent));
         tipPercent = TraitStack.Fold(tipPercent, TraitStack.GatherEffects<TipPercentTraitEffect>(character, traits));
         return untipped with { TipCents = Calc.RoundToInt(MathF.Max(0, tipPercent) / 100 * untipped.NonTipRevenueCents) };
     }

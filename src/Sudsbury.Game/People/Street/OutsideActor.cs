@@ -1,0 +1,74 @@
+namespace Sudsbury.Game.People;
+
+/// <summary>One walker on their way along the street.</summary>
+/// <param name="signedSpeed">Negative to the left.</param>
+public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, float signedSpeed, float endLocalX) : Component
+{
+    private const float SlowestFrameRateScale = 0.5f;
+    private const float FastestFrameRateScale = 1.5f;
+
+    private static readonly List<OutsideActor> s_liveActors = [];
+
+    private readonly float _frameRateScale = FrameRateScaleFor(MathF.Abs(signedSpeed), template.SpeedRange);
+    private float _bobPhase = Rng.Cosmetic.Range(0, MathF.Tau);
+    private float _framesPlayed;
+    private float _baseLocalY;
+    private bool _isFadingOut;
+
+    static OutsideActor() => StaticState.OnReset(() => s_liveActors.Clear());
+
+    public static CharacterSO? InShopCharacter => Scheduler.Current?.CurrentOrder?.Character;
+
+    private WalkerSO Template => template;
+
+    public static bool IsActive(WalkerSO template) => s_liveActors.Exists(actor => actor.Template == template);
+
+    public static bool IsCharacterOutside(CharacterSO? character) =>
+        character is not null && s_liveActors.Exists(actor => actor.Template.Character == character);
+
+    /// <summary>Faster walkers move their legs faster.</summary>
+    public static float FrameRateScaleFor(float speed, Vector2 speedRange)
+    {
+        var (slowest, fastest) = (MathF.Min(speedRange.X, speedRange.Y), MathF.Max(speedRange.X, speedRange.Y));
+        return slowest == fastest ? 1 : Calc.Lerp(SlowestFrameRateScale, FastestFrameRateScale, Calc.InverseLerp(slowest, fastest, speed));
+    }
+
+    protected override void OnCreated()
+    {
+        s_liveActors.Add(this);
+        _baseLocalY = Transform.LocalPosition.Y;
+        renderer.FlipX = signedSpeed < 0;
+    }
+
+    protected override void OnDestroyed() => s_liveActors.Remove(this);
+
+    protected override void OnFrame()
+    {
+        _isFadingOut |= template.Character is not null && template.Character == InShopCharacter;
+        if (_isFadingOut)
+            renderer.Color = renderer.Color.WithAlpha(Calc.MoveTowards(renderer.Color.A, 0, Time.Delta / MathF.Max(template.FadeOutDuration, 1e-4f)));
+
+        var x = Transform.LocalPosition.X + signedSpeed * Time.Delta;
+        Transform.LocalPosition = new Vector2(x, _baseLocalY + Bob());
+
+        _framesPlayed += Time.Delta * template.FramesPerSecond * _frameRateScale;
+        renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
+
+        if (renderer.Color.A <= 0 || (signedSpeed < 0 ? x <= endLocalX : x >= endLocalX))
+            Object.Destroy();
+    }
+
+    /// <summary>Squashes and tilts the walker for this moment of their stride, and answers how high it lifts them.</summary>
+    private float Bob()
+    {
+        if (template.StepsPerSecond <= 0)
+            return 0;
+
+        _bobPhase = Calc.Wrap(_bobPhase + template.StepsPerSecond * MathF.PI * _frameRateScale * Time.Delta, MathF.Tau);
+        var swing = MathF.Sin(_bobPhase);
+        var lift = MathF.Abs(swing);
+        Transform.LocalScale = new Vector2(1, 1 - (1 - lift) * template.BobSquash);
+        Transform.LocalRotation = swing * template.BobSwayDegrees * (renderer.FlipX ? -1 : 1);
+        return lift * template.BobHeight;
+    }
+}
