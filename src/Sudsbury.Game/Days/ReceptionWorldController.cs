@@ -82,8 +82,8 @@ public sealed class ReceptionWorldController(SpriteRenderer basketRenderer, Pick
 
         if (SeasonalCurrencyHud.Current is { } currencyHud)
             currencyHud.PlayEarnEffect(rewardEvent, amount, origin);
-        else
-            SeasonalCurrencyWallet.Grant(rewardEvent.Currency, amount);
+        else if (rewardEvent.Currency is { } currency)
+            SeasonalCurrencyWallet.Grant(currency, amount);
     }
 
     private void HandleDeliveryBasketPlaced(Pickupable placed)

@@ -8,9 +8,10 @@ internal static class GameplayScene
         StationScene.Build(GameContent.Shipped, GameContent.Shipped.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
-        var room = new RoomBuilder(ui);
-        TabletScene.Build(GameContent.Shipped, room.Root, ui);
-        HudBuilder.Build(ui);
+        var room = RoomBuilder.Build(ui, GameContent.Shipped);
+        TabletScene.Build(GameContent.Shipped, room, ui);
+        RewardBuilder.Build(ui, HudBuilder.Build(ui));
+        NightBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);
     }
 }

@@ -13,6 +13,7 @@ public static class HudBuilder
         var calendar = canvas.Pill().Named("Calendar").At(Anchor.TopLeft, 30, PillDrop).Sized(426, PillHeight);
         Icon(calendar, "ui/clock");
         var dateTime = OneLine(calendar.Text(style: TextStyle.Strong), Anchor.Left).Fill(76, 0, 18, 0);
+        calendar.Rect.Add(new HUDCalendarWidget(dateTime));
 
         var panels = canvas.Group("Satisfaction");
         var mood = panels.Pill().Named("Mood").At(Anchor.TopLeft, 477, PillDrop).Sized(336, PillHeight)

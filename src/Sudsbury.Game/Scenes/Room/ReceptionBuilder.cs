@@ -1,5 +1,3 @@
-using static Sudsbury.Game.Scenes.StationArt;
-
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The basket of finished laundry on the counter, and the place in front of the customer where it is handed over.</summary>
@@ -12,9 +10,9 @@ internal static class ReceptionBuilder
 
     private static readonly Vector2 s_customer = new(-0.6f, -0.4f);
 
-    public static void Build()
+    public static void Build(Transform room)
     {
-        var reception = new SceneObject("Reception").Transform;
+        var reception = room.Child("Reception");
 
         var basket = reception.Child("Delivery basket", -5.4f, -3.84f).Object;
         var picture = basket.Add(new SpriteRenderer(Sprite.Load("room/basket")) { SortingOrder = BasketOrder });

@@ -73,8 +73,8 @@ internal static class StreetBuilder
 
     private static Transform Cloud(this Transform sky, string sprite, float x, float y)
     {
-        var (left, right) = (RoomArt.FromPixels(-40, 0).X, RoomArt.FromPixels(780, 0).X);
-        sky.Hang($"street/{sprite}", -190, x, y).Object.Add(new DriftingCloud(left, right, speed: y / 4000));
+        var behindTheWall = (RoomArt.FromPixels(-40, 0).X, RoomArt.FromPixels(780, 0).X);
+        sky.Hang($"street/{sprite}", -190, x, y).Object.Add(new DriftingCloud(speed: y / 4000) { TurningPoints = behindTheWall });
         return sky;
     }
 
