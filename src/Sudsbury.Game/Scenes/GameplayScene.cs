@@ -5,11 +5,13 @@ internal static class GameplayScene
 {
     public static void Build()
     {
-        StationScene.Build(GameContent.Shipped, GameContent.Shipped.Economy);
+        var content = GameContent.Shipped;
+        StationScene.Build(content, content.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
-        var room = RoomBuilder.Build(ui, GameContent.Shipped);
-        TabletScene.Build(GameContent.Shipped, room, ui);
+        var (room, conversation, customer) = RoomBuilder.Build(ui, content);
+        new SceneObject("Scheduler").Add(new Scheduler(content, conversation, customer));
+        TabletScene.Build(content, room, ui);
         RewardBuilder.Build(ui, HudBuilder.Build(ui));
         NightBuilder.Build(ui);
         OverlayBuilder.BuildDialog(ui);

@@ -23,7 +23,7 @@ public sealed class CounterRun() : GameRun(CounterAlone, Prepare)
     private static void Prepare() => Stage.Register(CounterAlone, () =>
     {
         var ui = new SceneObject("Interface").Transform;
-        _ = new RoomBuilder(ui);
+        RoomBuilder.Build(ui, GameContent.Shipped);
         HudBuilder.Build(ui);
     });
 }

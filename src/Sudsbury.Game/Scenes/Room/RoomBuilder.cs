@@ -1,9 +1,10 @@
 namespace Sudsbury.Game.Scenes;
 
-/// <summary>The front of the shop, seen from behind the counter, with the customer and the day that brings them in.</summary>
+/// <summary>The front of the shop, seen from behind the counter: the street, the wall, the customer, the desk and their speech.</summary>
 public static class RoomBuilder
 {
-    public static Transform Build(Transform ui, GameContent content)
+    public static (Transform Room, ConversationDisplay Conversation, CharacterAnimationController Customer) Build(
+        Transform ui, GameContent content)
     {
         var room = new SceneObject("Room").Transform;
         StreetBuilder.Build(room, content);
@@ -18,8 +19,6 @@ public static class RoomBuilder
         var customer = SpeechBuilder.BuildSpeaker(room, conversation, 900, 880);
         room.Hang("room/bell", 13, 1130, 922).Object.Add(new CounterBell(customer));
         ReceptionBuilder.Build(room);
-
-        new SceneObject("Scheduler").Add(new Scheduler(content, conversation, customer));
-        return room;
+        return (room, conversation, customer);
     }
 }
