@@ -3,8 +3,8 @@ namespace Sudsbury.Game.Scenes;
 /// <summary>The airing cupboard where the podcast is recorded: the host at his desk, a picture on the cork board, and the title card.</summary>
 public static class StudioBuilder
 {
-    private const float BubbleLeft = 1222;
-    private const float BubbleTop = 330;
+    private const float BubbleLeft = 1216;
+    private const float BubbleTop = 310;
 
     public static TextRoom TaglineRoom { get; } = new(new Vector2(940, 200), FontSize: 64, MinFontSize: 48, Bold: true, LineSpacing: 1.2f);
 
@@ -18,14 +18,14 @@ public static class StudioBuilder
         var frame = canvas.Picture("podcast/picture-frame").At(Anchor.TopLeft, Anchor.Center, 340, -460);
         var conversation = SpeechBuilder.Build(canvas, BubbleLeft, BubbleTop);
 
-        return canvas.Add(new CinematicController(SpeechBuilder.BuildSpeaker(studio, conversation, 960, 950), conversation)
+        return canvas.Add(new CinematicController(SpeechBuilder.BuildSpeaker(studio, conversation, 920, 950), conversation)
         {
             PipRoot = frame.Rect,
             PipImage = frame.Picture().At(Anchor.Center, -4).Sized(480, 360),
             IntroController = BuildTitleCard(canvas),
             TapZone = canvas.Hotspot("Tap zone"),
             NextButton = BuildNextButton(canvas),
-            SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -30, 26).Sized(190, 84),
+            SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -150, 6).Sized(180, 72),
         });
     }
 

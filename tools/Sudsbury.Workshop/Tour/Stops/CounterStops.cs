@@ -25,7 +25,7 @@ internal sealed class CounterStops : TourArea
         using var counter = new CounterRun();
         var offer = new ConversationStatement
         {
-            Text = "GRUFF ASKS ONE SMALL FAVOUR! (It's about the rabbit's costume. I can do you a <b>receipt</b>.)",
+            Text = "GRUFF ASKS ONE SMALL FAVOUR! (It's about the rabbit's costume. I can do you a <i>receipt</i>.)",
             YesResponse = new() { DisplayTextOverride = "Pay the goat $5 to go away", CostCents = 500, OnceKey = "tour" },
             WhatResponse = new() { DisplayTextOverride = "Certainly not" },
         };
