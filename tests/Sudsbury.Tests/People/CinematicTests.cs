@@ -12,7 +12,8 @@ public sealed class CinematicTests
     public void Taps_lead_through_the_beats_that_hold_and_back_to_the_caller(bool markSeen)
     {
         var tower = Sprite.Load("podcast/pictures/tower");
-        var episode = Episode(new() { Text = "A tower, as you see.", PipImage = tower }, Untold, new() { Text = "No!", Tone = CharacterTone.Angry });
+        var episode = Episode(
+            new() { Text = "A tower, as you see.", PipImage = tower }, Untold, new() { Text = "No!", Tone = CharacterTone.Angry });
         using var run = Play(episode, markSeen);
         var (studio, conversation) = (run.Find<CinematicController>(), run.Find<ConversationDisplay>());
 

@@ -20,8 +20,9 @@ public sealed class ConversationTests : IDisposable
     [Fact]
     public void Answers_appear_once_the_line_is_typed_and_lead_through_the_dialogue()
     {
+        var pastTheEnd = new ConversationResponse { DisplayTextOverride = "Oh", NextStatementIndex = 7 };
         Say(new() { Text = "<b>Hi</b>", WhatResponse = new() { NextStatementIndex = 1 } },
-            new() { Text = "I said hi.", HasWhatResponse = false, YesResponse = new() { DisplayTextOverride = "Oh", NextStatementIndex = 7 } });
+            new() { Text = "I said hi.", HasWhatResponse = false, YesResponse = pastTheEnd });
         Assert.False(Bubble.YesButton.IsReachable);
 
         _run.RunUntilAnswers();
@@ -67,7 +68,8 @@ public sealed class ConversationTests : IDisposable
     [Fact]
     public void A_line_that_cannot_afford_to_continue_offers_a_way_out()
     {
-        Say(new ConversationStatement { Text = "Pay up.", AutoContinue = true, YesResponse = new() { CostCents = 999_999, OnceKey = "toll" } });
+        var toll = new ConversationResponse { CostCents = 999_999, OnceKey = "toll" };
+        Say(new ConversationStatement { Text = "Pay up.", AutoContinue = true, YesResponse = toll });
         var cash = SaveSystem.Data.CashCents;
 
         _run.Answer(Bubble.YesButton);

@@ -68,7 +68,8 @@ public sealed class IntroTableTests : IDisposable
 
         _owned.UnionWith(Enum.GetValues<ToolType>());
         Assert.Equal(
-            "Roll the lint off. Use detergent and run it through the washer and dryer. Iron out the creases. Then fold it neatly. That's it.",
+            "Roll the lint off. Use detergent and run it through the washer and dryer. "
+            + "Iron out the creases. Then fold it neatly. That's it.",
             Instructions(messy));
         Assert.StartsWith("Run it through", Instructions(Soiled(Shirt, 0.1f, Grease), Soiled(Shirt, 1), s_soaked));
         Assert.StartsWith("Use the dry clean spray", Instructions(Soiled(Suit, 0.2f, Blood)));

@@ -46,7 +46,8 @@ public sealed class CharacterAnimationController(ConversationDisplay conversatio
     public void StartLinearSequence(IReadOnlyList<ISpokenLine> lines, CharacterSO? character, Button tapButton) =>
         PlayEntry(character, () => StartConversation(lines, tapButton));
 
-    public void StartConversation(IReadOnlyList<ISpokenLine> lines, Button tapButton) => conversation.StartLinearSequence(lines, tapButton);
+    public void StartConversation(IReadOnlyList<ISpokenLine> lines, Button tapButton) =>
+        conversation.StartLinearSequence(lines, tapButton);
 
     public void PlayEntry(CharacterSO? character, Action? onComplete)
     {

@@ -57,7 +57,8 @@ public static class LipSync
 
     private static MouthShape MapHangulSyllable(char c) => MapLatin(HangulTable[(c - '\uAC00') / HangulFinals % HangulTable.Length]);
 
-    private static MouthShape MapHangulJamo(char c) => c is >= '\u1161' and <= '\u1175' ? MapLatin(HangulTable[c - '\u1161']) : MapOther(c);
+    private static MouthShape MapHangulJamo(char c) =>
+        c is >= '\u1161' and <= '\u1175' ? MapLatin(HangulTable[c - '\u1161']) : MapOther(c);
 
     // An ideograph does not show its sound, so any steady variety will do.
     private static MouthShape MapHan(char c) => MapLatin("aeo"[c % 3]);

@@ -3,7 +3,9 @@ namespace Sudsbury.Game.People;
 /// <summary>The mouth that is drawn over a portrait.</summary>
 public sealed class Mouth(SpriteRenderer renderer)
 {
-    private readonly Sprite[] _sprites = [.. Enum.GetNames<MouthShape>().Select(shape => Sprite.Load($"mouths/{shape.ToLowerInvariant()}"))];
+    private readonly Sprite[] _sprites =
+        [.. Enum.GetNames<MouthShape>().Select(shape => Sprite.Load($"mouths/{shape.ToLowerInvariant()}"))];
+
     private double _nextUpdateTime;
 
     /// <summary>Letters come faster than lips can move, so those in between are passed over. 0 for no limit.</summary>

@@ -18,7 +18,8 @@ public readonly struct Load(IReadOnlyList<ClothingItem> items)
 
     private IEnumerable<StainOverride> Stains => items.SelectMany(item => item.OverrideStains);
 
-    public float Stain(ClothCondition.StainType kind) => Stains.Where(stain => stain.Kind == kind).Select(stain => stain.Level).Append(0).Max();
+    public float Stain(ClothCondition.StainType kind) =>
+        Stains.Where(stain => stain.Kind == kind).Select(stain => stain.Level).Append(0).Max();
 
     public int Count(ClothingItem.Type type) => items.Count(item => item.Kind == type);
 

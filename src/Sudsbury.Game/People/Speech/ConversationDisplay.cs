@@ -29,7 +29,10 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
     /// <param name="requireFinalAcknowledge">The last line waits for an answer even if it would continue by itself.</param>
     /// <param name="paperOverride">Stands in for the normal paper.</param>
     public void StartDialogue(
-        DialogueSO? dialogue, bool requireFinalAcknowledge = false, PaperStyle paperStyle = PaperStyle.Normal, Sprite? paperOverride = null)
+        DialogueSO? dialogue,
+        bool requireFinalAcknowledge = false,
+        PaperStyle paperStyle = PaperStyle.Normal,
+        Sprite? paperOverride = null)
     {
         _requireFinalAcknowledge = requireFinalAcknowledge;
         bubble.Paper.Sprite = paperStyle == PaperStyle.Important ? bubble.ImportantPaperSprite : paperOverride ?? bubble.PaperSprite;

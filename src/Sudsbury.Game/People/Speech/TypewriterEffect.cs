@@ -24,7 +24,8 @@ public sealed class TypewriterEffect : Component
         CharactersPerSecond * Math.Clamp(SettingsService.GetFloat(SettingsService.Keys.TextSpeed, 1), 1, FastestTextSpeed);
 
     /// <param name="onCharacterRevealed">Without it the text appears in silence.</param>
-    public void Play(Label target, string text, Action? onComplete, Action<char>? onCharacterRevealed, string sfxKey = Sounds.Typewriter)
+    public void Play(
+        Label target, string text, Action? onComplete, Action<char>? onCharacterRevealed, string sfxKey = Sounds.Typewriter)
     {
         _sfxKey = sfxKey;
         _isFastForwarded = _isSkipRequested = false;

@@ -1,12 +1,13 @@
 namespace Sudsbury.Game.Scenes;
 
-/// <summary>The airing cupboard where the podcast is recorded: the host at his desk, a picture on the cork board, and the title card.</summary>
+/// <summary>The airing cupboard where the podcast is recorded: the host, his cork board and the title card.</summary>
 public static class StudioBuilder
 {
     private const float BubbleLeft = 1216;
     private const float BubbleTop = 310;
 
-    public static TextRoom TaglineRoom { get; } = new(new Vector2(940, 200), FontSize: 64, MinFontSize: 48, Bold: true, LineSpacing: 1.2f);
+    public static TextRoom TaglineRoom { get; } =
+        new(new Vector2(940, 200), FontSize: 64, MinFontSize: 48, Bold: true, LineSpacing: 1.2f);
 
     public static CinematicController Build()
     {
@@ -25,7 +26,7 @@ public static class StudioBuilder
             IntroController = BuildTitleCard(canvas),
             TapZone = canvas.Hotspot("Tap zone"),
             NextButton = BuildNextButton(canvas),
-            SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -150, 6).Sized(180, 72),
+            SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -230, 6).Sized(180, 72),
         });
     }
 

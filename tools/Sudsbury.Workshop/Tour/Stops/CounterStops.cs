@@ -39,7 +39,8 @@ internal sealed class CounterStops : TourArea
     public void LongestLine()
     {
         using var counter = new CounterRun();
-        var line = new ConversationStatement { Text = SpeechRule.LongestInstructions().MaxBy(text => text.Length)!, HasWhatResponse = false };
+        var longest = SpeechRule.LongestInstructions().MaxBy(text => text.Length)!;
+        var line = new ConversationStatement { Text = longest, HasWhatResponse = false };
         counter.Customer.StartDialogue(
             new DialogueSO { Statements = [line] }, Content.Get<CharacterSO>("Character_Vampire"),
             paperOverride: Sprite.Load("speech/paper-harvest"));
