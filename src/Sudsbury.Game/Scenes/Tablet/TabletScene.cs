@@ -11,6 +11,8 @@ internal static class TabletScene
         BuildStand(room);
 
         var tablet = new TabletBuilder(ui);
+        tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, content), ShopTutorialPrefix);
+        tablet.App(SubApp.PreviousDayResult, "Results", "apps/results", RecapApp.Build);
         tablet.App(SubApp.Credits, "Credits", "apps/credits", CreditsApp.Build);
         tablet.Icon("Main Menu", "apps/main-menu").With(new SceneLoadConfirmButton());
         tablet.Finish(content);

@@ -8,7 +8,8 @@ public sealed class CounterTablet(ColliderButton button) : Component
     private bool _isSwollen;
 
     /// <summary>False while the station covers the counter, and through the night.</summary>
-    public static bool IsWithinReach => MinigameManager.Current is not { IsActive: true };
+    public static bool IsWithinReach =>
+        MinigameManager.Current is not { IsActive: true } && Scheduler.Current is not { IsDayPlanned: false };
 
     // Ahead of the button, which would otherwise take a press on the first frame out of reach.
     protected override int ExecutionOrder => -1;

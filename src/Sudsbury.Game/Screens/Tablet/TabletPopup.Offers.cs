@@ -9,7 +9,7 @@ public sealed partial class TabletPopup
     public int PodcastAppMinSeenCinematics { get; init; } = 2;
 
     // Not the clock: that is also full while the last order is in the wash, and all through the night.
-    private static bool IsActiveDayOver => SaveSystem.Data.DayEnded;
+    private static bool IsActiveDayOver => Scheduler.Current is { HasDayEnded: true };
 
     private bool IsGateOwned => SaveSystem.IsOwned(NextDayLintRollerGate);
 
@@ -20,6 +20,7 @@ public sealed partial class TabletPopup
         SubApp.Shop => IsGateOwned || ShopAppTutorialConditionsMet,
         SubApp.NextDay => IsActiveDayOver,
         SubApp.PreviousDayResult => SaveSystem.Data.Day1ResultsShown,
+        SubApp.Customization => CustomizationManager.HasAnyOwnedOption(),
         SubApp.Podcasts => SaveSystem.Data.SeenCinematicIds.Count >= PodcastAppMinSeenCinematics,
         SubApp.Stickers => SaveSystem.CheatUnlockAll || SaveSystem.Data.EncounteredStickerIds.Count > 0,
         SubApp.Events => SeasonalEventService.HasAnyEvents,

@@ -73,8 +73,11 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
         if (!IsActiveDayOver)
             return;
 
+        // A recap that is still waiting for its turn would come up tomorrow, with nothing on it.
+        _pendingSubApp = null;
         NotificationCenter.Clear(NotificationCenter.Keys.NextDay);
         PopupManager.Current?.CloseAll();
+        Scheduler.Current?.AdvanceDay();
     }
 
     private void Show(SubApp? app)

@@ -1,0 +1,54 @@
+namespace Sudsbury.Game.Screens;
+
+/// <summary>The day's recap: a receipt that prints itself line by line, and ends in confetti.</summary>
+public sealed partial class ResultsPopup(ScrollView breakdown, Template<ResultEntryAdjustment> rowTemplate, ConfettiCannons confetti)
+    : Component
+{
+    private readonly List<ResultEntryAdjustment> _rows = [];
+
+    /// <summary>Not raised for a recap that is left before its last line.</summary>
+    public event Action? OnRevealComplete;
+
+    public required Label TitleText { get; init; }
+
+    public required Label RevenueText { get; init; }
+
+    public required Label TipsText { get; init; }
+
+    public required Label ProfitsText { get; init; }
+
+    public required SceneObject AdjustmentBreakdownLabel { get; init; }
+
+    /// <summary>Stands where the breakdown would, on a day that has none.</summary>
+    public required SceneObject NoBreakdownNotice { get; init; }
+
+    /// <summary>Says why the supplies do not come off the profits.</summary>
+    public required SceneObject SuppliesNote { get; init; }
+
+    public void Refresh()
+    {
+        StopAllRoutines();
+        var hud = HUDManager.Current;
+        var takings = hud is null ? new DayTakings(0, 0, 0, []) : DayTakings.From(hud);
+        TitleText.Text = $"Day {Scheduler.Current?.CurrentDayNumber ?? 0}";
+        RevenueText.Text = Money.Format(takings.RevenueCents);
+        TipsText.Text = Money.Format(takings.TipsCents);
+        ProfitsText.Text = Money.Format(takings.ProfitsCents);
+        SuppliesNote.SetActive(hud?.DayToolUsageCostCents > 0);
+
+        while (_rows.Count < takings.Breakdown.Count)
+            _rows.Add(rowTemplate.Spawn(breakdown.Content));
+
+        foreach (var (row, line) in _rows.Zip(takings.Breakdown))
+            row.Configure(line.Label, line.Cents);
+
+        StartRoutine(Reveal(takings.Breakdown.Count));
+    }
+
+    protected override void OnEnabled()
+    {
+        SaveSystem.Data.Day1ResultsShown = true;
+        SaveSystem.Save();
+        Refresh();
+    }
+}
