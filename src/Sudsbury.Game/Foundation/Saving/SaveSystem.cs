@@ -67,6 +67,21 @@ public static partial class SaveSystem
         Saved?.Invoke();
     }
 
+    /// <summary>Asks a question as if of a new game, without touching the disk: the content check runs with no host.</summary>
+    internal static T AskOfNewGame<T>(Func<T> question)
+    {
+        var real = s_data;
+        s_data = new SaveData();
+        try
+        {
+            return question();
+        }
+        finally
+        {
+            s_data = real;
+        }
+    }
+
     public static void ClearAll()
     {
         s_data = new SaveData { SaveRevision = Data.SaveRevision };

@@ -5,21 +5,24 @@ namespace Sudsbury.Game.Scenes;
 /// <summary>A shop card: a picture on a coloured ground, a name, a few words, and a price, a plate or a stamp.</summary>
 internal static class ShopCardBuilder
 {
-    public static readonly Vector2 Size = new(352, 560);
-
-    private const float PictureHeight = 236;
+    private const float PictureHeight = 232;
 
     private static readonly Color[] s_grounds =
         [Palette.CoralLight.Lighter(0.35f), Palette.SkyLight, Palette.MintLight.Lighter(0.3f), Palette.ButterLight.Lighter(0.35f)];
 
+    public static TextRoom NameRoom { get; } = new(new Vector2(320, 62), FontSize: 33, MinFontSize: 26, Bold: true, LineSpacing: 1.15f);
+
+    public static TextRoom DescriptionRoom { get; } = new(new Vector2(316, 128), FontSize: 26, MinFontSize: 24, Bold: false, LineSpacing: 1.22f);
+
+    public static TextRoom PriceRoom { get; } = new(new Vector2(240, 60), FontSize: 35, MinFontSize: 26, Bold: true, LineSpacing: 1.2f);
+
     public static ShopContentEntry Build(UiRect strip, ShopItemSO item, Action<ShopItemSO> onPurchase)
     {
         var ground = s_grounds[strip.Children.Count(card => card.Object.IsActiveSelf) % s_grounds.Length];
-        return strip.Area(item.Name).Sized(Size.X, Size.Y)
-            .Add(new ShopContentEntry(item, (card, state) => BuildFrame(card, state, ground), onPurchase));
+        return strip.Area(item.Name).Wide(352).Add(new ShopContentEntry(item, (card, state) => BuildFrame(card, state, ground), onPurchase));
     }
 
-    public static ShopContentFrame BuildFrame(UiRect parent, State state, Color ground)
+    private static ShopContentFrame BuildFrame(UiRect parent, State state, Color ground)
     {
         var isLocked = state == State.Locked;
         var card = parent.Card(isLocked ? Palette.Muted.Lighter(0.5f) : null);
@@ -35,8 +38,8 @@ internal static class ShopCardBuilder
         return card.Rect.Add(new ShopContentFrame(state)
         {
             Icon = icon,
-            NameTextLabel = Close(card.Text(style: TextStyle.Strong)).AlongTop(60, gap: PictureHeight + 8, ends: 16),
-            Description = Close(card.Text(style: TextStyle.Caption)).Aligned(Anchor.Top).Fill(20, PictureHeight + 70, 20, 124),
+            NameTextLabel = card.Text().In(NameRoom).At(Anchor.Top, 0, -PictureHeight - 8),
+            Description = card.Text(style: TextStyle.Caption).In(DescriptionRoom).Aligned(Anchor.Top).At(Anchor.Top, 0, -PictureHeight - 72),
             Foot = BuildFoot(card, state).At(Anchor.Bottom, Anchor.Center, 0, 70),
         });
     }
@@ -48,6 +51,7 @@ internal static class ShopCardBuilder
             case State.Purchasable:
                 var button = card.Button("").Sized(280, 90);
                 button.Require<UIButtonSfx>().ClickKey = "";
+                button.Label!.In(PriceRoom);
                 return button.Rect;
 
             case State.Locked:
@@ -58,11 +62,5 @@ internal static class ShopCardBuilder
             default:
                 return card.Stamp("").Rect;
         }
-    }
-
-    private static Label Close(Label label)
-    {
-        label.LineSpacing = 1.22f;
-        return label;
     }
 }

@@ -20,6 +20,9 @@ public sealed class ShopContentFrame(State frameType) : UiComponent
 
     public Label ButtonText => Foot.Object.GetInChildren<Label>(includeInactive: true)!;
 
+    public static string PriceOf(ShopItemSO item) =>
+        item.IsEventItem ? $"{item.EventPrice} {item.EventCurrency.DisplayName}" : Money.Format(item.PriceCents);
+
     public static string LockedDescriptionFor(ShopItemSO item) => Scheduler.Current?.BuildContext() is { } context
         ? item.Prerequisites
             .Where(prerequisite => !prerequisite.IsSatisfied(context))
@@ -40,6 +43,6 @@ public sealed class ShopContentFrame(State frameType) : UiComponent
     {
         State.Owned => "Owned",
         State.Locked => "Locked",
-        _ => item.IsEventItem ? $"{item.EventPrice} {item.EventCurrency.DisplayName}" : Money.Format(item.PriceCents),
+        _ => PriceOf(item),
     };
 }
