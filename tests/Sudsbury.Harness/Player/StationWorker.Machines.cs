@@ -42,6 +42,7 @@ public sealed partial class StationWorker
             foreach (var garment in machine is Washer ? machine.PlacementZone.Items : [])
                 _washes[garment] = _washes.GetValueOrDefault(garment) + 1;
 
+            AddSupplies(machine);
             StartCycle(machine);
         }
 

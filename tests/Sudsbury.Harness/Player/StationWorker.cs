@@ -2,7 +2,8 @@ namespace Sudsbury.Harness;
 
 /// <summary>
 /// Takes the order at the station from the in-basket to the hand-in. It reads the game's state and acts only through its
-/// <see cref="Hand"/>. It keeps no plan: each step moves a garment on to where it is next needed, or else starts a machine.
+/// <see cref="Hand"/>. It keeps no plan: each step moves a garment on to where it is next needed,
+/// or uses a tool on one, or else starts a machine.
 /// </summary>
 public sealed partial class StationWorker(Hand hand)
 {
@@ -32,7 +33,7 @@ public sealed partial class StationWorker(Hand hand)
         hand.Run.RunUntil(() => Station.IsActive && !Tween.IsAnyRunningOn(Station.Transform));
         for (var steps = 0; !isDone(); steps++)
         {
-            if (steps > MostSteps || !(MoveAGarmentOn() || RunAMachine()))
+            if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine()))
             {
                 var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");
                 throw new InvalidOperationException($"Stuck at the station with {string.Join(", ", places)}.");
@@ -44,13 +45,17 @@ public sealed partial class StationWorker(Hand hand)
     private PlacementZone NextStop(Pickupable garment)
     {
         var cloth = garment.Require<ClothCondition>();
-        if (garment.Get<DryCleanOnly>() is not null)
-            return Station.OutBasketZone;
+        if (NextOf(Detailing, cloth) is not null)
+            return Station.DetailingTableZone;
 
-        if (cloth.OverallDirtiness > 0.01f && _washes.GetValueOrDefault(garment) < MostWashes)
+        var mayGoInMachines = garment.Get<DryCleanOnly>() is null;
+        if (mayGoInMachines && cloth.OverallDirtiness > 0.01f && _washes.GetValueOrDefault(garment) < MostWashes)
             return Station.WasherZone;
 
-        return cloth.Wetness > 0.01f ? Station.DryerZone : Station.OutBasketZone;
+        if (mayGoInMachines && cloth.Wetness > 0.01f)
+            return Station.DryerZone;
+
+        return NextOf(Finishing, cloth) is not null ? Station.FoldingTableZone : Station.OutBasketZone;
     }
 
     private bool MoveAGarmentOn()

@@ -32,7 +32,7 @@ public sealed class WorkingAnOrderTests
             Soiled(Jeans, 0.3f) with { OverrideWetness = 0.5f },
             Soiled(Towel, 0.2f));
         var cloths = garments.ConvertAll(garment => garment.Require<ClothCondition>());
-        var worker = new StationWorker(new Hand(run, pointer));
+        var worker = new StationWorker(new Hand(run, pointer)) { UsesTools = false };
 
         worker.WorkUntil(() => cloths.TrueForAll(cloth => cloth is { OverallDirtiness: <= 0.01f, Wetness: <= 0.01f }));
         worker.WorkUntil(() => run.Station.OutBasketZone.ItemCount == 2);

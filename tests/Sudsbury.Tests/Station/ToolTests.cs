@@ -1,0 +1,229 @@
+using static Sudsbury.Game.Floor.ClothCondition.StainType;
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+using static Sudsbury.Tests.Station.ToolBench;
+
+namespace Sudsbury.Tests.Station;
+
+public sealed class ToolTests
+{
+    public static TheoryData<PointerKind> Pointers => [PointerKind.Mouse, PointerKind.Touch];
+
+    [Theory]
+    [MemberData(nameof(Pointers))]
+    public void TheWorkerTakesEveryKindOfSoilThroughTheRightToolsAndLeavesThemOnTheirShelves(PointerKind pointer)
+    {
+        using var bench = new ToolBench(pointer);
+        var cloths = bench.Run.Begin(
+            Soiled(Shirt, 0.8f, Blood) with { OverrideLint = 12, OverrideStickers = 3, OverrideDamage = 0.8f, OverrideWrinkle = 0.3f },
+            Soiled(Jeans, 0.6f, Grass) with { OverrideLint = 6, OverrideStickers = 1 },
+            Soiled(Suit, 0.35f)).ConvertAll(garment => garment.Require<ClothCondition>());
+
+        new StationWorker(bench.Hand).WorkUntil(() => bench.Station.OutBasketZone.ItemCount == 3);
+
+        Assert.All(cloths, cloth =>
+        {
+            Assert.Equal((0, 0, 0, 0f), (cloth.ActiveLintCount, cloth.ActiveStickerCount, cloth.ActiveTearCount, cloth.Wrinkle));
+            Assert.InRange(cloth.OverallDirtiness, 0, 0.01f);
+        });
+        Assert.Superset(
+            new HashSet<string> { GarmentTags.DetergentUsed, GarmentTags.DryerSheetUsed }, cloths[1].Require<GameplayTagContainer>().Tags.ToHashSet());
+        Assert.All(Stage.FindAll<DraggableTool>(), AssertHome);
+    }
+
+    [Theory]
+    [InlineData(PointerKind.Mouse, ToolType.DetergentDirt, DetergentType.Dirt)]
+    [InlineData(PointerKind.Touch, ToolType.DetergentGrass, DetergentType.Grass)]
+    [InlineData(PointerKind.Pen, ToolType.DetergentGrease, DetergentType.Grease)]
+    [InlineData(PointerKind.Touch, ToolType.DetergentBlood, DetergentType.Blood)]
+    public void EachPressPoursOneDoseAndAPressOnAButtonOrAShutWasherPoursNone(PointerKind pointer, ToolType bottle, DetergentType kind)
+    {
+        using var bench = new ToolBench(pointer);
+        var (washer, hand) = (bench.Station.WasherAppliance, bench.Hand);
+        bench.Lay(washer.PlacementZone, Soiled(Shirt));
+        var tool = hand.Take(bottle, washer.Transform);
+
+        // Six in a row, so that the presses fall in every way between the physics steps.
+        for (var i = 0; i < 6; i++)
+            hand.Dab(washer.Transform.Position);
+
+        bench.PressFor(1, washer.Transform.Position);
+        hand.Dab(washer.LidTapTarget.Position);
+        bench.Run.RunUntil(() => washer.Lid == ApplianceBase.LidState.Closed, limitSeconds: 2);
+        hand.Dab(washer.Transform.Position + new Vector2(1.7f, -1.7f));
+
+        Assert.Equal(Enumerable.Repeat(kind, 7), washer.DetergentsUsed);
+        Assert.Equal(7, UsesBilled);
+        Assert.True(tool.Pickupable.IsHeld);
+    }
+
+    [Fact]
+    public void AFingerThatPutsAToolDownDoesNotUseItWhereItLastLay()
+    {
+        using var bench = new ToolBench(PointerKind.Touch);
+        var dryer = bench.Station.DryerAppliance;
+        bench.Run.Begin(Soiled(Shirt));
+        for (var sheets = 1; sheets <= 3; sheets++)
+        {
+            var tool = bench.Hand.Take(ToolType.DryerSheet, dryer.Transform);
+            bench.Hand.Dab(dryer.Transform.Position);
+            bench.Hand.PutBack(tool);
+
+            Assert.Equal((sheets, sheets), (dryer.SheetsUsed, UsesBilled));
+            AssertHome(tool);
+        }
+    }
+
+    [Theory]
+    [InlineData(ToolType.BakingSoda, 0.25f, 0.05f, 0f)]
+    [InlineData(ToolType.ChemicalSpray, 0.15f, 0f, 0.3f)]
+    public void AStainToolTreatsOnlyGarmentsOnItsOwnTable(ToolType type, float dirt, float grass, float greaseAndBlood)
+    {
+        using var bench = new ToolBench();
+        var (station, isSpray) = (bench.Station, type == ToolType.ChemicalSpray);
+        var stained = Soiled(Towel) with
+        {
+            OverrideStains = [new() { Level = 0.25f }, new() { Kind = Grass, Level = 0.05f }, new() { Kind = Grease, Level = 0.4f }, new() { Kind = Blood, Level = 0.4f }],
+        };
+        var cloths = bench.Lay(isSpray ? station.FoldingTableZone : station.DetailingTableZone, stained, stained);
+        bench.Hand.Carry(cloths[1].Require<Pickupable>(), isSpray ? station.DryerZone : station.InBasketZone);
+        bench.Run.RunFor(0.5f);
+
+        var tool = bench.Hand.Take(type, cloths[1].Transform);
+        cloths.ForEach(cloth => bench.Hand.Dab(cloth.Transform.Position));
+
+        Assert.Equal([dirt, grass, greaseAndBlood, greaseAndBlood], Enum.GetValues<ClothCondition.StainType>().Select(stain => MathF.Round(cloths[0].GetStain(stain), 3)));
+        Assert.Equal(isSpray, cloths[0].Require<GameplayTagContainer>().HasTag(GarmentTags.ChemicalSprayUsed));
+        Assert.Equal(1.1f, cloths[1].OverallDirtiness, 1e-4f);
+        Assert.Equal(1, UsesBilled);
+        Assert.True(tool.Pickupable.IsHeld);
+    }
+
+    [Fact]
+    public void TheIronBillsByThePulseAndGoesHomeOnlyWhenTheWholeTableIsSmooth()
+    {
+        using var bench = new ToolBench();
+        var cloths = bench.Lay(bench.Station.FoldingTableZone, Soiled(Towel) with { OverrideWrinkle = 0.35f }, Soiled(Towel) with { OverrideWrinkle = 0.1f });
+        var iron = bench.Hand.Take(ToolType.Iron, cloths[0].Transform);
+
+        bench.PressFor(1.2f, cloths[0].Transform.Position);
+        Assert.Equal((0.05f, 3), (MathF.Round(cloths[0].Wrinkle, 3), UsesBilled));
+        Assert.True(iron.Outline.IsVisible);
+
+        bench.PressFor(2, cloths[0].Transform.Position);
+        Assert.Equal((0, 4), (cloths[0].Wrinkle, UsesBilled));
+        Assert.True(iron.Pickupable.IsHeld);
+        Assert.False(iron.Outline.IsVisible);
+
+        bench.PressFor(1, cloths[1].Transform.Position);
+        AssertHome(iron);
+
+        // With nothing to do it stays in the hand until it is tried.
+        bench.Hand.Take(ToolType.Iron, cloths[0].Transform);
+        bench.Run.RunFor(1);
+        Assert.True(iron.Pickupable.IsHeld);
+        bench.PressFor(1, cloths[0].Transform.Position);
+        AssertHome(iron);
+        Assert.Equal(5, UsesBilled);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pointers))]
+    public void TheScraperPeelsOneStickerToAPressAndIsPaidForEach(PointerKind pointer)
+    {
+        using var bench = new ToolBench(pointer);
+        var cloth = bench.Lay(bench.Station.DetailingTableZone, Soiled(Shirt) with { OverrideStickers = 3 }, Soiled(Towel))[0];
+        var scraper = bench.Hand.Take(ToolType.StickerScraper, cloth.Transform);
+
+        for (var left = 3; left > 0; left--)
+        {
+            List<Vector2> spots = [];
+            Assert.Equal(left, cloth.GetStickerWorldPositions(spots));
+            foreach (var spot in spots)
+            {
+                bench.Hand.AimAt(spot);
+                bench.Hand.Press();
+                bench.Run.RunFor(0.6f);
+            }
+
+            bench.Hand.Release();
+        }
+
+        bench.Run.RunFor(1);
+        Assert.Equal(3 * StickerCents - UsesBilled, SaveSystem.Data.CashCents);
+        Assert.NotEmpty(SaveSystem.Data.EncounteredStickerIds);
+        Assert.Empty(Stage.FindAll<StickerPeelVfx>());
+        AssertHome(scraper);
+    }
+
+    [Fact]
+    public void TheNeedleBillsForAMissAndMendsSeveralTearsInOnePress()
+    {
+        using var bench = new ToolBench();
+        var cloth = bench.Lay(bench.Station.DetailingTableZone, Soiled(Towel) with { OverrideDamage = 0.8f })[0];
+        var needle = bench.Hand.Take(ToolType.ThreadNeedle, cloth.Transform);
+        var outline = cloth.Require<Collider>();
+
+        bench.PressFor(0.3f, outline.ClosestPoint(outline.Bounds.Max));
+        bench.Run.RunFor(0.3f);
+        Assert.Equal((3, 1), (cloth.ActiveTearCount, UsesBilled));
+
+        bench.Hand.Rub(() => ((IAutoTargetProvider)needle).TryGetNearestTarget(needle.Transform.Position, out var tear) ? tear : null);
+        bench.Run.RunFor(1);
+        Assert.Equal((0f, 2), (cloth.Damage, UsesBilled));
+        AssertHome(needle);
+    }
+
+    [Fact]
+    public void TheSpotterAndTheReticleShowOnlyWhenChosenAndWhileTheRollerIsInTheHand()
+    {
+        using var bench = new ToolBench();
+        var cloth = bench.Lay(bench.Station.DetailingTableZone, Soiled(Towel) with { OverrideLint = 5 })[0];
+        (float, bool) Aids() => (cloth.LintHighlight, Stage.FindAll<SpriteRenderer>().Exists(mark => mark.SortingOrder == ToolReticle.SortingOrder));
+
+        var roller = bench.Hand.Take(ToolType.LintRoller, cloth.Transform);
+        Assert.Equal((0, false), Aids());
+
+        Buy("LintSpotter");
+        SettingsService.SetBool(SettingsService.Keys.ToolReticle, true);
+        bench.Run.Step();
+        Assert.Equal((1, true), Aids());
+
+        bench.Hand.PutBack(roller);
+        Assert.Equal((0, false), Aids());
+    }
+
+    [Fact]
+    public void AToolSnatchedAtOnItsWayHomeStillEndsOnItsShelf()
+    {
+        using var bench = new ToolBench();
+        var cloth = bench.Lay(bench.Station.FoldingTableZone, Soiled(Towel) with { OverrideWrinkle = 0.1f })[0];
+        var iron = bench.Hand.Take(ToolType.Iron, cloth.Transform);
+        bench.Hand.Dab(cloth.Transform.Position);
+        bench.Run.RunFor(0.3f);
+        Assert.True(iron.IsReturning);
+
+        bench.Hand.Dab(iron.Pickupable.PickupCollider.Bounds.Center);
+        bench.Hand.PutBack(iron);
+
+        AssertHome(iron);
+    }
+
+    [Fact]
+    public void TheAutomatedSprayStaysWithOneGarmentUntilItIsClean()
+    {
+        using var bench = new ToolBench();
+        var cloths = bench.Lay(bench.Station.FoldingTableZone, Soiled(Towel, 0.15f), Soiled(Towel, 0.15f));
+        var spray = bench.Run.Find<ChemicalSpray>();
+
+        List<int> sprayed = [];
+        for (var from = cloths[0].Transform.Position; spray.TryGetNearestTarget(from, out var target); from = cloths[1].Transform.Position)
+        {
+            Assert.True(spray.ApplyAutoTick(target));
+            sprayed.Add(cloths.FindIndex(cloth => cloth.Require<Collider>().Contains(target)));
+        }
+
+        Assert.Equal([0, 0, 1, 1], sprayed);
+        Assert.Equal(4, UsesBilled);
+    }
+}
