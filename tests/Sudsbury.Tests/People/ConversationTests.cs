@@ -93,6 +93,16 @@ public sealed class ConversationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_customer_who_is_sent_away_leaves_no_answers_behind()
+    {
+        Say(new ConversationStatement { Text = "Well?" });
+        _run.RunUntilAnswers();
+        _run.Customer.ExitAndAdvance(null);
+
+        Assert.Equal((false, 0), (Bubble.YesButton.IsReachable, UiGroup.AlphaOf(Bubble.YesButton.Transform)));
+    }
+
     [Theory]
     [InlineData(PointerKind.Mouse, false, 1, 0, "slow")]
     [InlineData(PointerKind.Mouse, false, 2, 0, "fast")]

@@ -27,7 +27,8 @@ public static class SpeechBuilder
         var text = page.Text().In(LineRoom).Aligned(Anchor.TopLeft);
         page.Add(new RuledLines(text, rules));
 
-        var answers = root.Area("Answers").AlongBottom(100, gap: -104);
+        // In the bubble's group, so that they go with it when a customer is sent away unanswered.
+        var answers = group.Area("Answers").AlongBottom(100, gap: -104);
         return root.Add(new ConversationDisplay(new SpeechBubble
         {
             Group = group,

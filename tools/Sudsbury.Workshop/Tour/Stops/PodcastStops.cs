@@ -5,7 +5,12 @@ internal sealed class PodcastStops : TourArea
     public void Episode()
     {
         var episode = GameContent.Shipped.Chapters.Items[0].IntroCinematic!;
-        using var run = new GameRun(SceneNames.Cinematic, () => CinematicScenePayload.Pending = episode);
+        using var run = new GameRun(SceneNames.Cinematic, () =>
+        {
+            CinematicScenePayload.Pending = episode;
+            CinematicScenePayload.ReturnSceneName = SceneNames.Gameplay;
+            CinematicScenePayload.MarkSeenOnFinish = true;
+        });
         var (studio, conversation) = (run.Find<CinematicController>(), run.Find<ConversationDisplay>());
         run.RunUntil(() => conversation.Portrait!.IsVisible);
         Snap("card");
@@ -20,5 +25,10 @@ internal sealed class PodcastStops : TourArea
 
             run.Click(studio.NextButton.ScreenCenter);
         }
+
+        run.RunUntilScene(SceneNames.Gameplay);
+        var answer = run.Find<ConversationDisplay>().Bubble.YesButton;
+        run.RunUntil(() => answer.IsReachable);
+        Snap("first-customer");
     }
 }
