@@ -5,7 +5,7 @@ public class GameRun : HeadlessRun
 {
     /// <summary>Boots without the splash, straight into a scene, and returns once that scene has been running for a moment.</summary>
     /// <param name="prepareSave">Runs with the save loaded, before any scene is built.</param>
-    /// <param name="withCustomers">Without them the shop has no day loop, and a test can hand the station an order of its own.</param>
+    /// <param name="withCustomers">Without them the shop has no day loop and no tutorials, and a test can bring its own order.</param>
     public GameRun(string scene = SceneNames.MainMenu, Action? prepareSave = null, HeadlessHost? host = null, bool withCustomers = false)
         : base(host)
     {
@@ -15,7 +15,7 @@ public class GameRun : HeadlessRun
             prepareSave?.Invoke();
             SudsburyGame.Boot(withSplash: false, scene);
             if (scene == SceneNames.Gameplay && !withCustomers)
-                Stage.SceneLoaded += _ => Scheduler.Current?.Object.Destroy();
+                Stage.SceneLoaded += _ => SendEveryoneHome();
 
             FinishStartUp();
         }
@@ -50,4 +50,10 @@ public class GameRun : HeadlessRun
     /// <summary>The first component of a type on an active object; there has to be one.</summary>
     public T Find<T>() where T : class =>
         Stage.FindFirst<T>() ?? throw new InvalidOperationException($"There is no active {typeof(T).Name} in {SceneName}.");
+
+    private static void SendEveryoneHome()
+    {
+        Scheduler.Current?.Object.Destroy();
+        TutorialManager.Current?.Object.Destroy();
+    }
 }
