@@ -108,6 +108,7 @@ public sealed class ToolTests
 
         bench.PressFor(1.2f, cloths[0].Transform.Position);
         Assert.Equal((0.05f, 3), (MathF.Round(cloths[0].Wrinkle, 3), UsesBilled));
+        bench.Run.RunFor(0.4f);
         Assert.True(iron.Outline.IsVisible);
 
         bench.PressFor(2, cloths[0].Transform.Position);
@@ -149,7 +150,7 @@ public sealed class ToolTests
             bench.Hand.Release();
         }
 
-        bench.Run.RunFor(1);
+        bench.Run.RunFor(1.2f);
         Assert.Equal(3 * StickerCents - UsesBilled, SaveSystem.Data.CashCents);
         Assert.NotEmpty(SaveSystem.Data.EncounteredStickerIds);
         Assert.Empty(Stage.FindAll<StickerPeelVfx>());

@@ -39,6 +39,8 @@ public sealed class ToolVisuals(SpriteRenderer renderer, ToolLook plain, ToolLoo
         }
     }
 
+    public bool IsAnimating => _playing is { IsValid: true };
+
     private ToolLook Look => UseAutoVisuals ? _automatedOverPlain : plain;
 
     private Sprite? IdleSprite => Look.Idle ?? _authoredSprite;

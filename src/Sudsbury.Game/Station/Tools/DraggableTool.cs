@@ -14,6 +14,9 @@ public abstract partial class DraggableTool(ToolParts parts) : Component, IHeldT
     private bool _wasHeld;
     private bool _usedSincePickup;
 
+    /// <summary>The tool has finished what it was picked up for.</summary>
+    public event Action? OnJobDone;
+
     public ToolType ToolType => parts.Type;
 
     /// <summary>How much larger it swells in the hand.</summary>
@@ -56,10 +59,20 @@ public abstract partial class DraggableTool(ToolParts parts) : Component, IHeldT
 
     protected virtual void CompleteAndReturn()
     {
+        var isComplete = IsComplete();
         PutDown();
         Pickupable.Release();
         _motion.GlideHome(ReturnDuration);
+        if (!isComplete)
+            return;
+
+        if (_usedSincePickup)
+            AudioManager.Current?.PlaySfx(Sounds.Sparkle);
+
+        ReportJobDone();
     }
+
+    protected void ReportJobDone() => OnJobDone?.Invoke();
 
     protected virtual void StartHeldAnimation() => _motion.StartPulsing(HeldScalePulse, HeldPulseDuration);
 

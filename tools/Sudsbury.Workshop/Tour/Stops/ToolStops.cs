@@ -4,7 +4,7 @@ using static Sudsbury.Harness.StationRun;
 
 namespace Sudsbury.Workshop.Tour;
 
-/// <summary>Each tool in the middle of its work. The reticle is on, to show where the pointer is.</summary>
+/// <summary>Each tool in the middle of its work. The reticle is switched on.</summary>
 internal sealed class ToolStops : TourArea
 {
     private static readonly string[] s_owned =
@@ -28,7 +28,7 @@ internal sealed class ToolStops : TourArea
     public void Needle() => Show(ToolType.ThreadNeedle, Soiled(Shirt, 0) with { OverrideDamage = 0.6f }, station => station.DetailingTableZone);
 
     public void Scraper() =>
-        Show(ToolType.StickerScraper, Soiled(Shirt, 0) with { OverrideStickers = 2 }, station => station.DetailingTableZone, 0.12f, 0.07f, 0.1f, 0.2f);
+        Show(ToolType.StickerScraper, Soiled(Shirt, 0) with { OverrideStickers = 1 }, station => station.DetailingTableZone, 0.15f, 0.1f, 0.1f, 0.25f);
 
     private void Show(ToolType type, ClothingItem item, Func<MinigameManager, PlacementZone> place, params float[] pauses)
     {
@@ -47,7 +47,7 @@ internal sealed class ToolStops : TourArea
         Snap("aimed");
 
         hand.Press();
-        foreach (var (index, pause) in pauses.DefaultIfEmpty(0.17f).Index())
+        foreach (var (index, pause) in pauses.DefaultIfEmpty(0.22f).Index())
         {
             run.RunFor(pause);
             Snap($"at-work-{index + 1}");

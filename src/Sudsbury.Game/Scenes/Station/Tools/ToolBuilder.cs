@@ -8,6 +8,9 @@ internal sealed class ToolBuilder(ToolShelves shelves, EconomySO economy)
 {
     private const float FramesPerSecond = 9;
 
+    // Slower, or a pour would be over before the eye had found it.
+    private const float ClickFramesPerSecond = 6;
+
     /// <param name="design">Its pictures and sounds.</param>
     /// <param name="create">Makes the component that does the work.</param>
     public T Build<T>(ToolDesign design, Func<ToolParts, T> create) where T : DraggableTool
@@ -34,8 +37,8 @@ internal sealed class ToolBuilder(ToolShelves shelves, EconomySO economy)
         var component = tool.Add(create(new ToolParts(design.Type, trigger, economy, design.Sounds.Use)));
 
         var automatedArt = $"{design.Art}-auto";
-        tool.Add(new ToolVisuals(picture, look, Sprite.Exists($"tools/{automatedArt}-rest") ? LookOf(design, automatedArt) : null));
-        tool.Add(new ToolOutline(picture));
+        var automatedLook = Sprite.Exists($"tools/{automatedArt}-rest") ? LookOf(design, automatedArt) : null;
+        tool.Add(new ToolOutline(picture, tool.Add(new ToolVisuals(picture, look, automatedLook))));
         return component;
     }
 
@@ -54,7 +57,7 @@ internal sealed class ToolBuilder(ToolShelves shelves, EconomySO economy)
             Idle = Picture("rest"),
             Selected = Picture("held"),
             Cover = design.LeavesItsBox ? Picture("rest") : null,
-            Use = use,
+            Use = use with { FramesPerSecond = ClickFramesPerSecond },
             Hold = design.WorksWhileHeldDown ? use : null,
         };
     }

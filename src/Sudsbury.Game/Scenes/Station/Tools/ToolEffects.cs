@@ -5,14 +5,11 @@ internal static class ToolEffects
 {
     public static Template<SceneObject> Sparkles => Burst(Of("sparkle") with
     {
-        Burst = 8, Radius = 0.5f, Speed = (1, 2.6f), Drag = 3, Scale = (0.5f, 1), Spin = (-120, 120), ScaleOverLife = Twinkle,
+        Burst = 8, Radius = 0.2f, Speed = (3, 5.5f), Drag = 4, Scale = (0.5f, 0.9f), Spin = (-120, 120), ScaleOverLife = Twinkle,
     });
 
-    public static Template<SceneObject> Steam => Burst(Of("steam") with
-    {
-        Burst = 5, Area = new(1.5f, 0.1f), Direction = (60, 120), Speed = (1.4f, 2.6f), Drag = 1.2f, Sway = 0.06f, Scale = (0.5f, 0.85f),
-        ScaleOverLife = Billow,
-    });
+    /// <summary>Out to both sides and then up, so that it never hides the iron or the creases.</summary>
+    public static Template<SceneObject> Steam => Burst(SteamJet(0, 25), SteamJet(155, 180));
 
     public static Template<SceneObject> Powder => Burst(Of("powder") with
     {
@@ -50,7 +47,8 @@ internal static class ToolEffects
     public static Template<StickerPeelVfx> PeelingSticker => new(parent =>
     {
         var sticker = new SceneObject("Peeled sticker", parent);
-        return sticker.Add(new StickerPeelVfx(sticker.Transform.Child("Picture").Object.Add(new SpriteRenderer { SortingOrder = SortingOrders.Vfx })));
+        var picture = sticker.Transform.Child("Picture").Object.Add(new SpriteRenderer { SortingOrder = SortingOrders.Vfx });
+        return sticker.Add(new StickerPeelVfx(picture) { PeelDuration = 0.5f, PeelEase = Ease.Linear });
     });
 
     public static Template<SceneObject> Bubbles(Color tint) => Burst(Of("bubble") with
@@ -76,6 +74,12 @@ internal static class ToolEffects
         sprite.Prepare();
         return new ParticleStyle(sprite) { Lifetime = (0.5f, 0.9f), FollowsObject = true };
     }
+
+    private static ParticleStyle SteamJet(float fromDegrees, float toDegrees) => Of("steam") with
+    {
+        Burst = 2, Direction = (fromDegrees, toDegrees), Speed = (4, 6), Drag = 4.5f, Gravity = new(0, 7), Scale = (0.45f, 0.7f),
+        ScaleOverLife = Billow, ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White.WithAlpha(0.9f)), (1, Color.White.WithAlpha(0))),
+    };
 
     private static float Billow(float life) => 0.4f + MathF.Sqrt(life);
 

@@ -1,7 +1,7 @@
 namespace Sudsbury.Game.Station;
 
 /// <summary>The green rim of a tool that hovers over something it can treat.</summary>
-public sealed class ToolOutline(SpriteRenderer targetRenderer) : Component
+public sealed class ToolOutline(SpriteRenderer targetRenderer, ToolVisuals visuals) : Component
 {
     /// <summary>Flashes come with physics steps and not with frames, so each has to last until the next.</summary>
     public const float HoldSeconds = 0.1f;
@@ -20,8 +20,10 @@ public sealed class ToolOutline(SpriteRenderer targetRenderer) : Component
 
     protected override void OnFrame()
     {
-        if (IsVisible != Time.UnscaledElapsed < _visibleUntil)
-            Push(!IsVisible);
+        // Not around the pictures of a use, where it would turn every drop and puff of steam green.
+        var show = Time.UnscaledElapsed < _visibleUntil && !visuals.IsAnimating;
+        if (show != IsVisible)
+            Push(show);
     }
 
     protected override void OnDisabled()

@@ -7,17 +7,18 @@ public sealed class ToolReticle
     public const float DotWorldDiameter = 0.12f;
     public const float RingThicknessFraction = 0.06f;
 
+    private static readonly Color s_edgeColor = Color.Hex("#43304a90");
     private static readonly Sprite s_dotSprite = BuildCircleSprite(32, 0);
     private static readonly Sprite s_ringSprite = BuildCircleSprite(128, RingThicknessFraction);
 
     private readonly SceneObject _root;
-    private readonly SpriteRenderer _ring;
+    private readonly Transform _ring;
 
     public ToolReticle(string ownerName)
     {
         _root = new SceneObject($"{ownerName}_Reticle");
-        CreateRenderer("Dot", s_dotSprite).Transform.LocalScale = new Vector2(DotWorldDiameter);
-        _ring = CreateRenderer("Ring", s_ringSprite);
+        CreateMark("Dot", s_dotSprite, edgeScale: 1.35f).LocalScale = new Vector2(DotWorldDiameter);
+        _ring = CreateMark("Ring", s_ringSprite, edgeScale: 1.07f);
         Hide();
     }
 
@@ -25,8 +26,8 @@ public sealed class ToolReticle
     {
         _root.SetActive(true);
         _root.Transform.Position = worldPoint;
-        _ring.Enabled = worldRadius > 0;
-        _ring.Transform.LocalScale = new Vector2(2 * worldRadius);
+        _ring.Object.SetActive(worldRadius > 0);
+        _ring.LocalScale = new Vector2(2 * worldRadius);
     }
 
     public void Hide() => _root.OrNull()?.SetActive(false);
@@ -46,6 +47,13 @@ public sealed class ToolReticle
         }, pixelsPerUnit: size);
     }
 
-    private SpriteRenderer CreateRenderer(string name, Sprite sprite) =>
-        new SceneObject(name, _root.Transform).Add(new SpriteRenderer(sprite) { Color = Color.White.WithAlpha(0.75f), SortingOrder = SortingOrder });
+    /// <summary>White, with a dark edge for the sake of white laundry.</summary>
+    private Transform CreateMark(string name, Sprite sprite, float edgeScale)
+    {
+        var mark = new SceneObject(name, _root.Transform);
+        mark.Add(new SpriteRenderer(sprite) { Color = Color.White.WithAlpha(0.75f), SortingOrder = SortingOrder });
+        var edge = new SceneObject("Edge", mark.Transform) { Transform = { LocalScale = new Vector2(edgeScale) } };
+        edge.Add(new SpriteRenderer(sprite) { Color = s_edgeColor, SortingOrder = SortingOrder - 1 });
+        return mark.Transform;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class Detergent(ToolParts parts, DetergentType type) : ClickPerUse
             return false;
 
         washer.AddDetergent(type);
+        ReportJobDone();
         return true;
     }
 }
