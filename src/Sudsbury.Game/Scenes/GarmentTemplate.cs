@@ -36,8 +36,12 @@ public static class GarmentTemplate
 
         var foldable = garment.Add(Foldable(clothing, renderer, stages));
         garment.Add(new FoldHighlight(foldable, renderer));
+        garment.Add(new FoldFeedback(foldable));
         foreach (var region in cut.Regions)
             AddRegion(garment, region);
+
+        if (cut.Pockets.Count > 0)
+            AddPockets(renderer, cut.Pockets);
 
         return condition;
     });
@@ -67,6 +71,20 @@ public static class GarmentTemplate
         var box = area.Add(new BoxCollider { Size = region.Size / Screen.PixelsPerUnit });
         FoldGuideLine.AddTo(area.Add(new FoldRegion(region.Type, region.Edge, box)));
         area.SetActive(false);
+    }
+
+    private static void AddPockets(SpriteRenderer garment, IReadOnlyList<GarmentCutSO.Pocket> pockets)
+    {
+        var picture = Sprite.Load("garments/pocket-lining");
+        picture.Prepare();
+        foreach (var (center, size) in pockets)
+        {
+            var pocket = Child(garment.Object, "Pocket", center);
+            var lining = Child(pocket, "Lining", Vector2.Zero).Add(new SpriteRenderer(picture) { SortingOrder = 1 });
+            pocket.Add(new Pocket(lining, pocket.Add(new BoxCollider { Size = size / Screen.PixelsPerUnit })));
+        }
+
+        garment.Object.Add(new PocketHighlight(garment.Object.Add(new PocketContainer()), garment));
     }
 
     private static SceneObject Child(SceneObject garment, string name, Vector2 pixels) =>

@@ -7,7 +7,9 @@ public static class StationScene
     {
         var furniture = new StationBuilder(content);
         var station = AddManager(furniture.Parts, content, economy);
-        new StationTools(furniture, content, economy).Build();
+        var tools = new StationTools(furniture, content, economy);
+        tools.Build();
+        FairyBuilder.Build(station, tools.Automatable, content);
         StationEffectsBuilder.Build(station);
         return station;
     }

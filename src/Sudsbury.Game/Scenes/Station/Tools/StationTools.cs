@@ -9,9 +9,10 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
     public void Build()
     {
         BuildBakingSoda();
-        BuildLintRoller();
-        BuildStickerScraper();
-        BuildThreadNeedle();
+        Automate(BuildLintRoller(), new SweepStrategy { IsVertical = true });
+        Automate(BuildStickerScraper(), new HopStrategy());
+        Automate(BuildThreadNeedle(), new ParkStrategy());
+        Automate(BuildGlove(), new HopStrategy());
 
         BuildDetergent(DetergentType.Dirt, "#9cc8ff", new(ToolType.DetergentDirt, "detergent-dirt", ToolSounds.DetergentDirt, new(-59, 56)));
         BuildDetergent(DetergentType.Grass, "#b4eb8f", new(ToolType.DetergentGrass, "detergent-grass", ToolSounds.DetergentGrass, new(-46, 66)));
@@ -19,8 +20,11 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
         BuildDetergent(DetergentType.Blood, "#ffa8a0", new(ToolType.DetergentBlood, "detergent-blood", ToolSounds.DetergentBlood, new(-54, 60)));
         BuildDryerSheets();
 
-        BuildChemicalSpray();
-        BuildIron();
+        Automate(BuildChemicalSpray(), new HopStrategy { RetargetInterval = 0.7f });
+
+        // The iron works by time and not by area, so a creased sock takes it many passes.
+        Automate(BuildIron(), new SweepStrategy { Speed = 6, MaxPassesPerGarment = 30 });
+        Automate(BuildRuler(), new HopStrategy { RetargetInterval = 0.7f });
     }
 
     private BakingSoda BuildBakingSoda() => _tools.Build(
@@ -48,6 +52,16 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
         new ToolDesign(ToolType.ThreadNeedle, "thread-needle", ToolSounds.ThreadNeedle, new(-63, 53)) { WorksWhileHeldDown = true },
         parts => new ThreadNeedle(parts, _parts.DetailingTable) { RepairVfx = ToolEffects.Mending, PulseRotation = 9 });
 
+    private PocketPicker BuildGlove() => _tools.Build(
+        new ToolDesign(ToolType.Glove, "glove", ToolSounds.Glove, new(-53, 61)),
+        parts => new PocketPicker(parts, _parts.DetailingTable, new PocketFinds(economy)
+        {
+            CoinVfx = ToolEffects.Spilled("coin", 4),
+            BanknoteVfx = ToolEffects.Spilled("banknote", 2),
+            ClueVfx = ToolEffects.Clue,
+            EmptyVfx = ToolEffects.Spilled("fluff", 2),
+        }));
+
     private Detergent BuildDetergent(DetergentType type, string bubbleColor, ToolDesign design) =>
         _tools.Build(design, parts => new Detergent(parts, type) { ClickVfx = ToolEffects.Bubbles(Color.Hex(bubbleColor)) });
 
@@ -62,4 +76,12 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
     private Iron BuildIron() => _tools.Build(
         new ToolDesign(ToolType.Iron, "iron", ToolSounds.Iron, new(-5, -38)) { Reach = 0.3f, WorksWhileHeldDown = true },
         parts => new Iron(parts, _parts.FoldingTable) { PulseVfx = ToolEffects.Steam, PulseVfxLifetime = 1, PulseRotation = 4 });
+
+    private Ruler BuildRuler()
+    {
+        var folds = _parts.Root.Object.Add(new FoldController(_parts.FoldingTable.Require<Collider>()));
+        return _tools.Build(
+            new ToolDesign(ToolType.Ruler, "ruler", ToolSounds.Ruler, new(-55, 55)),
+            parts => new Ruler(parts, _parts.FoldingTable, folds) { ClickVfx = ToolEffects.Sparkles });
+    }
 }

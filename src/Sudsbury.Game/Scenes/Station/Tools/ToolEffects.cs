@@ -36,6 +36,11 @@ internal static class ToolEffects
         Of("stitch") with { Burst = 1, Lifetime = (0.95f, 0.95f), Scale = (1.4f, 1.4f), Rotation = (-20, 20) },
         Of("sparkle") with { Burst = 6, Speed = (1.8f, 2.8f), Drag = 3.5f, Scale = (0.45f, 0.8f), ScaleOverLife = Twinkle });
 
+    /// <summary>A note that floats up out of a pocket.</summary>
+    public static Template<SceneObject> Clue => Burst(
+        Of("clue-note") with { Burst = 1, Lifetime = (1.45f, 1.45f), Direction = (90, 90), Speed = (5, 5), Drag = 3, ScaleOverLife = Billow },
+        Of("sparkle") with { Burst = 7, Direction = (40, 140), Speed = (3, 6), Drag = 3, Scale = (0.45f, 0.8f), ScaleOverLife = Twinkle });
+
     public static Template<SceneObject> LooseLint => new(parent =>
     {
         var lint = new SceneObject("Lint", parent);
@@ -55,6 +60,13 @@ internal static class ToolEffects
     {
         Burst = 11, Radius = 0.3f, Speed = (0.8f, 2.6f), Drag = 2.5f, Gravity = new(0, 2.5f), Sway = 0.08f, Scale = (0.45f, 1.1f),
         Colors = [tint, tint, Color.White], ScaleOverLife = Billow,
+    });
+
+    /// <summary>Things that jump out of a pocket and fall.</summary>
+    public static Template<SceneObject> Spilled(string picture, int count) => Burst(Of(picture) with
+    {
+        Burst = count, Direction = (60, 120), Speed = (4, 5.5f), Gravity = new(0, -13), Lifetime = (0.7f, 0.9f), Scale = (0.6f, 0.8f),
+        Spin = (-260, 260),
     });
 
     /// <summary>An effect that lets go of all of these at once.</summary>

@@ -29,7 +29,8 @@ public sealed class Iron(ToolParts parts, PlacementZone foldingTable) : PulseToo
     protected override void OnWhileActive(Collider other)
     {
         var cloth = GetClothCondition(other)!;
-        if (_lastTickTime.TryGetValue(cloth, out var last) && Time.Elapsed - last < TickInterval)
+        var interval = IsAutoActive ? TickInterval / Require<AutoToolUpgrade>().SpeedMultiplier : TickInterval;
+        if (_lastTickTime.TryGetValue(cloth, out var last) && Time.Elapsed - last < interval)
             return;
 
         _lastTickTime[cloth] = Time.Elapsed;
