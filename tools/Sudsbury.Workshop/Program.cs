@@ -7,6 +7,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     IdsVerb.Create(),
     SheetVerb.Create(),
     TourVerb.Create(),
+    PlayVerb.Create(),
     SoundsVerb.Create(),
 };
 

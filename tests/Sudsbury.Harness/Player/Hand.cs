@@ -15,6 +15,9 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
     /// <summary>On the screen.</summary>
     public Vector2 Position { get; private set; } = Screen.Center;
 
+    /// <summary>How long it hesitates before each press, to play at a person's pace.</summary>
+    public float SecondsToAim { get; init; }
+
     public bool IsDown { get; private set; }
 
     /// <summary>Glides there over a few frames. A finger in the air is simply there, unseen by the game.</summary>
@@ -43,9 +46,11 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
 
     public void Press()
     {
-        if (!IsDown)
-            run.Press(Position, kind);
+        if (IsDown)
+            return;
 
+        run.RunFor(SecondsToAim);
+        run.Press(Position, kind);
         IsDown = true;
     }
 

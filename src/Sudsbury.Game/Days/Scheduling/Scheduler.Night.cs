@@ -12,15 +12,15 @@ public sealed partial class Scheduler
         if (!HasDayEnded)
             return;
 
+        // Cut short between several writes, the old day would open again with its takings forgotten.
+        using var oneWrite = SaveSystem.Batch();
         TryAdvanceChapter();
         _clockDay = NoClockDay;
+        SaveSystem.Data.CurrentDay = ++CurrentDayNumber;
+        SaveSystem.ClearDayOrders();
+        SaveSystem.SetDayEnded(false);
         DialogueTableSO.ClearRecentlyUsed();
         MinigameResponseLibrarySO.ClearRecentlyUsed();
-
-        // One write turns the day. Cut short between several, the old day would open again with its takings forgotten.
-        SaveSystem.Data.CurrentDay = ++CurrentDayNumber;
-        SaveSystem.Data.DayEnded = false;
-        SaveSystem.ClearDayOrders();
         StartRoutine(NextDayBeat());
     }
 
@@ -39,21 +39,18 @@ public sealed partial class Scheduler
         PlayPendingMorningMusic();
         CurrentOrder = null;
         Log.Info($"[Scheduler] Day {CurrentDayNumber} complete ({CompletedOrdersToday} orders).");
-        TryAdvanceChapter();
 
-        // The reveal's save writes the flag too, so a day cannot end without its new stock.
-        SaveSystem.Data.DayEnded = true;
+        using var oneWrite = SaveSystem.Batch();
+        TryAdvanceChapter();
+        SaveSystem.SetDayEnded(true);
         UnlockRevealService.RunDayEndPass(content.Shop, BuildContext());
         OfferNextDay(showResults: true);
     }
 
-    private bool TryAdvanceChapter()
+    private void TryAdvanceChapter()
     {
-        if (!SaveSystem.IsChapterCompleted(ActiveChapter) || SaveSystem.GetNextChapter(Chapters) is not { } next)
-            return false;
-
-        SaveSystem.SetActiveChapter(next);
-        return true;
+        if (SaveSystem.IsChapterCompleted(ActiveChapter) && SaveSystem.GetNextChapter(Chapters) is { } next)
+            SaveSystem.SetActiveChapter(next);
     }
 
     private IEnumerator<Wait> NextDayBeat()

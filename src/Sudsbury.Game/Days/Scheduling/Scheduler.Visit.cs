@@ -76,6 +76,8 @@ public sealed partial class Scheduler
         _waitingForOutro = false;
         if (CurrentOrder is { } order)
         {
+            using var oneWrite = SaveSystem.Batch();
+
             // A quick goodbye can beat the money's flight, and the payment has to be booked to this order.
             RewardHandoffEffect.Current?.SettleAll();
             if (!_currentOrderSkippedLaundry && order.Character is { } customer)

@@ -10,11 +10,14 @@ public static partial class SaveSystem
 {
     private static SaveFile? s_file;
     private static SaveData? s_data;
+    private static int s_openBatches;
+    private static bool s_isSaveOwed;
 
     static SaveSystem() => StaticState.OnReset(() =>
     {
         (s_file, s_data, LoyaltyLevels) = (null, null, null);
-        CheatUnlockAll = CheatAllowAutoBasket = IsClearing = false;
+        CheatUnlockAll = CheatAllowAutoBasket = IsClearing = s_isSaveOwed = false;
+        s_openBatches = 0;
         TrinketNoneStableIds.Clear();
         ForgetListeners();
     });
@@ -48,6 +51,10 @@ public static partial class SaveSystem
     /// <summary>A failure is logged and not thrown: the changes stay in memory, for the next save to write.</summary>
     public static void Save()
     {
+        s_isSaveOwed = s_openBatches > 0;
+        if (s_isSaveOwed)
+            return;
+
         var data = Data;
         var stamps = (data.SaveRevision, data.LastModifiedUnixMs);
         data.SaveRevision++;
@@ -65,6 +72,16 @@ public static partial class SaveSystem
         }
 
         Saved?.Invoke();
+    }
+
+    /// <summary>
+    /// Holds every save back until the batch is disposed of, and then writes once. For changes that a crash must not part,
+    /// such as a price and what it bought.
+    /// </summary>
+    public static SaveBatch Batch()
+    {
+        s_openBatches++;
+        return default;
     }
 
     /// <summary>Asks a question as if of a new game, without touching the disk: the content check runs with no host.</summary>
@@ -132,5 +149,14 @@ public static partial class SaveSystem
         s_data = null;
         EnsureLoaded();
         return true;
+    }
+
+    public readonly ref struct SaveBatch
+    {
+        public void Dispose()
+        {
+            if (--s_openBatches == 0 && s_isSaveOwed)
+                Save();
+        }
     }
 }

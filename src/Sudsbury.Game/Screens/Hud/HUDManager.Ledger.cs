@@ -4,8 +4,8 @@ public sealed partial class HUDManager
 {
     private readonly List<RuleAdjustment> _dayAdjustments = [];
 
-    /// <summary>Raised for a gift that is already in the till, with the screen point that it should be seen to fly from.</summary>
-    public event Action<Vector2, int>? Granted;
+    /// <summary>Raised for a gift that is already in the till, or with negative cents for a charge that has left it.</summary>
+    public event Action<int>? Granted;
 
     /// <summary>The player's cash. It is kept in the save alone, so a save adopted from elsewhere is never overwritten.</summary>
     public int TotalCents => SaveSystem.Data.CashCents;
@@ -98,8 +98,7 @@ public sealed partial class HUDManager
 
         ChangeCash(cents);
         AudioManager.Current?.PlaySfx(cents > 0 ? Sounds.Cash : Sounds.Purchase);
-        if (cents > 0)
-            Granted?.Invoke(Screen.Size * new Vector2(0.5f, 0.55f), cents);
+        Granted?.Invoke(cents);
     }
 
     public void ClearDayRevenue()

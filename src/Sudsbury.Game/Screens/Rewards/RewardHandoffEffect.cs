@@ -54,17 +54,23 @@ public sealed class RewardHandoffEffect(UiRect layer, HUDManager hud) : Singleto
             flight.Kill(complete: true);
     }
 
-    protected override void OnEnabled() => hud.Granted += PlayAtScreenPosition;
+    protected override void OnEnabled() => hud.Granted += ShowGift;
 
     protected override void OnDisabled()
     {
-        hud.Granted -= PlayAtScreenPosition;
+        hud.Granted -= ShowGift;
         SettleAll();
     }
 
     protected override void OnPauseChanged(bool paused) => SettleAll();
 
     protected override void OnQuit() => SettleAll();
+
+    private void ShowGift(int cents)
+    {
+        if (cents > 0)
+            PlayAtScreenPosition(Screen.Size * new Vector2(0.5f, 0.55f), cents);
+    }
 
     private void Float(string text, Color color, Vector2 origin)
     {

@@ -53,6 +53,7 @@ public sealed class OrderTill(EconomySO economy)
         if (payout is null || HUDManager.Current is not { } hud)
             return;
 
+        using var oneWrite = SaveSystem.Batch();
         hud.AddMinigameRevenue(payout.BaseCents);
         if (payout.TipCents > 0)
             hud.AddMinigameTips(payout.TipCents);

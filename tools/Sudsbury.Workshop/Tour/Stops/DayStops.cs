@@ -8,24 +8,12 @@ internal sealed class DayStops : TourArea
         run.RunFor(4);
         Snap("greeting");
 
-        var station = run.Find<MinigameManager>();
-        while (!station.IsActive)
-        {
-            run.RunFor(0.5f);
-            if (Control.Live.LastOrDefault(control => control.IsUsable && control.Transform.IsWithin(run.Find<ConversationDisplay>().Transform)) is { } answer)
-                run.Click(answer.ScreenCenter);
-        }
-
-        run.RunFor(2);
-        station.CheatAutoBasket(100);
-
-        var reception = run.Find<ReceptionWorldController>();
-        run.RunUntil(() => reception.IsAwaitingDelivery);
+        var player = new ShopPlayer(run);
+        var counter = run.Find<ReceptionWorldController>();
+        player.PlayUntil(() => counter.IsAwaitingDelivery);
         Snap("waiting");
 
-        var hand = new Hand(run, PointerKind.Mouse);
-        hand.Tap(Camera.Main.WorldToScreen(reception.OutBasketTransform.Position + Vector2.UnitY));
-        hand.Tap(reception.CustomerDeliveryTransform);
+        player.PlayUntil(() => !counter.IsAwaitingDelivery);
         run.RunFor(0.4f);
         Snap("paid");
     }
@@ -33,9 +21,8 @@ internal sealed class DayStops : TourArea
     public void Night()
     {
         using var run = GameRun.OpenShop();
-        run.Find<Scheduler>().CheatEndDay();
-        run.Find<Scheduler>().AdvanceDay();
-        foreach (var (moment, seconds) in new[] { ("sunset", 0.8f), ("dial", 1.7f), ("sunrise", 1.9f) })
+        new ShopPlayer(run).PlayUntil(() => SaveSystem.CurrentDayNumber == 2);
+        foreach (var (moment, seconds) in new[] { ("sunset", 0.4f), ("dial", 1.7f), ("sunrise", 1.9f) })
         {
             run.RunFor(seconds);
             Snap(moment);

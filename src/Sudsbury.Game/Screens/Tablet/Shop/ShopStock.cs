@@ -18,6 +18,7 @@ public sealed class ShopStock(ShopCatalog catalog)
 
     public static bool TryBuy(ShopItemSO item)
     {
+        using var oneWrite = SaveSystem.Batch();
         if (item.IsEventItem && !SeasonalCurrencyWallet.TrySpend(item.EventCurrency, item.EventPrice))
         {
             Log.Warning($"[Shop] Purchase rejected — insufficient {item.EventCurrency.DisplayName} "

@@ -1,0 +1,48 @@
+using static Sudsbury.Game.Screens.TabletPopup;
+
+namespace Sudsbury.Harness;
+
+public sealed partial class ShopPlayer
+{
+    /// <summary>Everything on sale tonight, in the order in which this player wants it.</summary>
+    public static IEnumerable<ShopItemSO> ForSale => GameContent.Shipped.Shop.Items.Concat(SeasonalEventService.CollectActiveShopItems())
+        .Where(item => ShopStock.ResolveState(item) == ShopContentEntry.State.Purchasable)
+        .OrderBy(item => item.IsOptional)
+        .ThenBy(item => item.PriceCents);
+
+    // While something that the story needs is too dear, it saves up.
+    private ShopItemSO? NextPurchase => ForSale
+        .Where(item => !item.IsOptional || _style.BuysExtras && (item.IsEventItem || ForSale.All(other => other.IsOptional)))
+        .FirstOrDefault(ShopStock.CanAfford);
+
+    private void SpendTheEvening()
+    {
+        if (!TabletUser.IsOpen)
+        {
+            _tablet.PickUp();
+            return;
+        }
+
+        var app = _tablet.Tablet.ActiveSubApp;
+        if (app == SubApp.PreviousDayResult)
+            _tablet.WaitForRecap();
+
+        _run.RunFor(_style.HasHumanPace ? 2 : 0.1f);
+        if (app == SubApp.Shop && NextPurchase is { } item)
+            _tablet.Buy(item);
+        else if (app is not null)
+            _tablet.Back();
+        else if (SaveSystem.Data.LastCompletedRecapDay < SaveSystem.CurrentDayNumber)
+            _tablet.Open(SubApp.PreviousDayResult);
+        else if (_tablet.Offers(SubApp.Shop) && (NextPurchase is not null || !_tablet.Offers(SubApp.NextDay)))
+            _tablet.Open(SubApp.Shop);
+        else
+            GoToBed();
+    }
+
+    private void GoToBed()
+    {
+        ClosingUp?.Invoke();
+        _tablet.Open(SubApp.NextDay);
+    }
+}

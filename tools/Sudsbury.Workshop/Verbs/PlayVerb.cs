@@ -1,0 +1,95 @@
+using System.CommandLine;
+
+namespace Sudsbury.Workshop.Verbs;
+
+internal static class PlayVerb
+{
+    private const int MostStoryDays = 80;
+
+    private static readonly Dictionary<string, PlayStyle> s_styles = new()
+    {
+        ["careful"] = PlayStyle.Careful,
+        ["sloppy"] = PlayStyle.Sloppy,
+        ["frugal"] = PlayStyle.Frugal,
+    };
+
+    private static bool HasStoryEnded => SaveSystem.IsLoaded && SaveSystem.IsChapterCompleted(GameContent.Shipped.Chapters.Items[^1]);
+
+    public static Command Create()
+    {
+        var days = new Option<int>("--days") { Description = "How many days to play; with --story, how many more after the ending." };
+        var story = new Option<bool>("--story") { Description = "Play to the ending, at a person's pace." };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var style = new Option<string>("--style") { DefaultValueFactory = _ => "careful" }.AcceptOnlyFromAmong([.. s_styles.Keys]);
+        var pointer = new Option<PointerKind>("--pointer");
+        var date = new Option<DateTime?>("--date") { Description = "The calendar date to play on, for the seasonal events." };
+        var transcript = new Option<FileInfo?>("--transcript") { Description = "A file for everything that is said." };
+        var command = new Command("play", "Has the scripted player play from the splash, and prints a line for each day.")
+        {
+            days, story, seed, style, pointer, date, transcript,
+        };
+
+        command.SetAction(parsed =>
+        {
+            var host = new HeadlessHost { RandomSeed = parsed.GetValue(seed) };
+            host.UtcNow = parsed.GetValue(date) is { } day ? new DateTimeOffset(day.Ticks, TimeSpan.Zero) : host.UtcNow;
+            var manner = s_styles[parsed.GetRequiredValue(style)] with { Pointer = parsed.GetValue(pointer), HasHumanPace = parsed.GetValue(story) };
+            using var writer = parsed.GetValue(transcript)?.CreateText();
+            return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer);
+        });
+        return command;
+    }
+
+    private static int Play(HeadlessHost host, PlayStyle style, bool toTheEnding, int days, TextWriter? transcript)
+    {
+        try
+        {
+            using var run = GameRun.Launch(host);
+            var player = new ShopPlayer(run, style);
+            new Bookkeeper(run, player).DayClosed += Console.WriteLine;
+            if (transcript is not null)
+                _ = new Transcript(run, transcript);
+
+            Console.WriteLine(DayReport.Heading);
+            player.PlayUntilDay((toTheEnding ? PlayStory(player) : 0) + Math.Max(days, toTheEnding ? 0 : 1) + 1);
+            if (toTheEnding)
+                PrintWhatWasMissed();
+
+            foreach (var warning in run.Log.Warnings.Distinct())
+                Console.WriteLine($"Warning: {warning}");
+
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"Seed {host.RandomSeed} failed: {failure}");
+            return 1;
+        }
+    }
+
+    /// <summary>Answers the day on which the story ended.</summary>
+    private static int PlayStory(ShopPlayer player)
+    {
+        player.PlayUntil(() => HasStoryEnded || SaveSystem.IsLoaded && SaveSystem.CurrentDayNumber > MostStoryDays);
+        if (!HasStoryEnded)
+            throw new TimeoutException($"The story has not ended after {MostStoryDays} days.");
+
+        Console.WriteLine($"The story ended on day {SaveSystem.CurrentDayNumber}, after {Time.Real / 3600:F1} hours.");
+        return SaveSystem.CurrentDayNumber;
+    }
+
+    private static void PrintWhatWasMissed()
+    {
+        var content = GameContent.Shipped;
+        Print("Visits missed", content.All<OrderSO>().Where(order => order.IsStory && !SaveSystem.IsOrderCompleted(order)));
+        Print("Cinematics missed", content.Cinematics.Items.Where(cinematic => !SaveSystem.HasSeenCinematic(cinematic)));
+        Print("Items not bought", content.All<ShopItemSO>().Where(item => !SaveSystem.IsOwned(item)));
+        Print("Achievements missed", content.Achievements.Items.Where(achievement => !SaveSystem.IsAchievementCompleted(achievement)));
+
+        var outcomes = SaveSystem.Data.StoryValues.Where(flag => flag.Key.EndsWith(".winner") || flag.Key.EndsWith(".method"));
+        Console.WriteLine($"Rivalries: {string.Join(", ", outcomes.Select(flag => $"{flag.Key}={flag.Value}").DefaultIfEmpty("fair"))}");
+
+        static void Print(string what, IEnumerable<DataAsset> assets) =>
+            Console.WriteLine($"{what}: {string.Join(", ", assets.Select(asset => asset.Name).DefaultIfEmpty("none"))}");
+    }
+}
