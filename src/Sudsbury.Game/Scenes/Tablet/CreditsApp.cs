@@ -21,7 +21,7 @@ internal static class CreditsApp
         var team = page.Body.Card().AlongLeft(600, gap: 44, ends: 40);
         team.Header(270, Palette.SkyLight).Picture("room/basket").Fill(26);
         team.Text("Sudsbury", TextStyle.Title).AlongTop(76, gap: 284);
-        team.Text("Designed, written, drawn, scored and programmed by <b>the Sudsbury team</b>.", TextStyle.Body with { Size = 30 })
+        team.Text("Designed, written, drawn, scored and programmed by\n<b>the Sudsbury team</b>", TextStyle.Body with { Size = 30 })
             .AlongTop(124, gap: 362, ends: 44);
         team.Text("Thank you for playing.\nLeave the top window open.", TextStyle.Caption).AlongBottom(80, gap: 26, ends: 44);
 

@@ -10,7 +10,8 @@ internal static class ShopApp
         var tabRow = page.Head.Area("Tabs").Fill(0, 0, 36, 0).AsRow(12, align: Anchor.BottomRight);
 
         // The padding leaves room for a card to swell when it is bought.
-        var strip = page.Body.ScrollList(Axis.Horizontal, spacing: 26, new Insets(40, 44, 40, 26)).Fill(5, 0, 5, 16);
+        var strip = page.Body.ScrollList(Axis.Horizontal, spacing: 26, new Insets(40, 44, 40, 70)).Fill(5, 0, 5, 16);
+        strip.Viewport.Fill();
         var bar = strip.Scrollbar!;
         bar.AlongBottom(bar.Rect.Height, ends: 40).With(new FixedSizeScrollbarSync(strip, bar) { FixedHandleSize = 0.16f });
 

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Sudsbury.Game.Screens;
 
 /// <summary>The day's money as the recap tells it. Every cent earned stands on one line only, and those lines add up to the profits.</summary>
-public sealed record DayTakings(int RevenueCents, int TipsCents, int ProfitsCents, IReadOnlyList<DayTakings.Line> Breakdown)
+public sealed partial record DayTakings(int RevenueCents, int TipsCents, int ProfitsCents, IReadOnlyList<DayTakings.Line> Breakdown)
 {
     private const string LabelSeparator = " - ";
 
@@ -30,8 +32,15 @@ public sealed record DayTakings(int RevenueCents, int TipsCents, int ProfitsCent
         return label.LastIndexOf(LabelSeparator, StringComparison.Ordinal) is >= 0 and var at ? label[(at + LabelSeparator.Length)..] : label;
     }
 
-    private static Line Summarise(IGrouping<string, RuleAdjustment> group) =>
-        new(group.Count() > 1 ? $"{group.Key} (x{group.Count()})" : group.Key, group.Sum(adjustment => adjustment.RewardCents));
+    private static Line Summarise(IGrouping<string, RuleAdjustment> group)
+    {
+        var words = WordJoins().Replace(group.Key, " ");
+        return new Line(group.Count() > 1 ? $"{words} (x{group.Count()})" : words, group.Sum(adjustment => adjustment.RewardCents));
+    }
+
+    // Tags are written as one word, such as DryCleanOnly.
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordJoins();
 
     public readonly record struct Line(string Label, int Cents);
 }
