@@ -5,7 +5,7 @@ internal static class ShopApp
 {
     private static readonly ShopTab[] s_tabs = [ShopTab.Repairs, ShopTab.Upgrades, ShopTab.Cosmetics, ShopTab.Event];
 
-    public static void Build(AppPage page, GameContent content)
+    public static void Build(AppPage page, ShopStock stock, GuidedPurchases guide)
     {
         var tabRow = page.Head.Area("Tabs").Fill(0, 0, 36, 0).AsRow(12, align: Anchor.BottomRight);
 
@@ -20,9 +20,10 @@ internal static class ShopApp
         empty.Text("Nothing on this shelf yet.", TextStyle.Heading).Sized(900, 60).At(Anchor.Center, 0, -56);
         empty.Text("New stock comes in at closing time.", TextStyle.Body).Tinted(Palette.SoftInk).Sized(900, 50).At(Anchor.Center, 0, -114);
 
-        page.Root.Add(new ShopPopup(new ShopStock(content.Shop), strip, ShopCardBuilder.Build)
+        page.Root.Add(new ShopPopup(stock, strip, ShopCardBuilder.Build)
         {
             Tabs = s_tabs.ToDictionary(tab => tab, tab => tabRow.Tab(tab.ToString()).Wide(264)),
+            Guide = guide,
             EmptyNotice = empty.Object,
             Purse = BuildPurse(page.Head),
         });

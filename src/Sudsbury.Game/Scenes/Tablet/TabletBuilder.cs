@@ -56,12 +56,9 @@ internal sealed class TabletBuilder
         return button.With(new UIButtonHoverPolish(picture.Rect) { HoverScale = 1.08f });
     }
 
-    public void Finish(GameContent content)
+    public void Finish(ShopStock stock, GuidedPurchases guide)
     {
-        var tablet = _device.Add(new TabletPopup(_apps, _header, _home.Root.Object)
-        {
-            NextDayLintRollerGate = content.Get<ShopItemSO>("LintRoller"),
-        });
+        var tablet = _device.Add(new TabletPopup(_apps, _header, _home.Root.Object) { Stock = stock, Guide = guide });
         _canvas.Add(new PopupManager(_dimmer.Object, tablet, [new(PopupManager.PopupId.Tablet, _device.Object)]));
     }
 

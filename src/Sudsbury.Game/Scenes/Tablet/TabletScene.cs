@@ -10,12 +10,14 @@ internal static class TabletScene
     {
         BuildStand(room);
 
+        var stock = new ShopStock(content.Shop);
+        var guide = new GuidedPurchases(content.GuidedPurchases);
         var tablet = new TabletBuilder(ui);
-        tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, content), ShopTutorialPrefix);
+        tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, stock, guide), ShopTutorialPrefix);
         tablet.App(SubApp.PreviousDayResult, "Results", "apps/results", RecapApp.Build);
         tablet.App(SubApp.Credits, "Credits", "apps/credits", CreditsApp.Build);
         tablet.Icon("Main Menu", "apps/main-menu").With(new SceneLoadConfirmButton());
-        tablet.Finish(content);
+        tablet.Finish(stock, guide);
     }
 
     private static void BuildStand(Transform room)

@@ -38,8 +38,10 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
             return;
         }
 
+        ButtonBeats.Finish(TutorialManager.TutorialId.TabletBack);
         Show(null);
         RefreshAppIconVisibility();
+        TryShowAppsViewTutorials();
     }
 
     protected override void OnCreated()
@@ -48,6 +50,7 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
             config.Button.SetAction(config.App == SubApp.NextDay ? HandleNextDay : () => HandleAppClicked(config.App));
 
         BackButton.SetAction(Back);
+        GetSubAppScreen(SubApp.PreviousDayResult)?.Get<ResultsPopup>()?.OnRevealComplete += HandleResultsRevealComplete;
     }
 
     protected override void OnEnabled()
@@ -61,12 +64,18 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
             NotificationCenter.Notify(NotificationCenter.Keys.ShopNewStock);
 
         RefreshAppIconVisibility();
+        if (ActiveSubApp is null)
+            TryShowAppsViewTutorials();
     }
 
     // Left switched on, the app would wake for an instant when the tablet is next opened.
     protected override void OnDisabled() => HideScreens();
 
-    private void HandleAppClicked(SubApp app) => ShowSubApp(app);
+    private void HandleAppClicked(SubApp app)
+    {
+        CompleteAppBeats(app);
+        ShowSubApp(app);
+    }
 
     private void HandleNextDay()
     {
@@ -75,6 +84,7 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
 
         // A recap that is still waiting for its turn would come up tomorrow, with nothing on it.
         _pendingSubApp = null;
+        ButtonBeats.Finish(TutorialManager.TutorialId.NextDay);
         NotificationCenter.Clear(NotificationCenter.Keys.NextDay);
         PopupManager.Current?.CloseAll();
         Scheduler.Current?.AdvanceDay();

@@ -46,6 +46,9 @@ public sealed class ShopContentEntry(ShopItemSO item, ShopContentEntry.FrameBuil
 
     private void HandlePurchaseClicked()
     {
+        if (TutorialManager.Current?.FocusBox is { IsForceClickActive: true } focus && !focus.ContainsScreenPoint(PointerHandler.Position))
+            return;
+
         AudioManager.Current?.PlaySfx(Sounds.Purchase);
         onPurchase(item);
     }

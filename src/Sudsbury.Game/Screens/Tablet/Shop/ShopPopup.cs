@@ -32,6 +32,9 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
         foreach (var (each, look) in Tabs)
             look.IsSelected = each == tab;
 
+        if (tab == ShopTab.Cosmetics)
+            CompleteCosmeticsTabBeat();
+
         Purse.Show(tab == ShopTab.Event ? SeasonalEventService.FirstActiveShopEvent()?.Currency : null);
         Populate();
         Layout.RebuildPending();
@@ -50,6 +53,8 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
         HUDManager.Current?.SetSatisfactionPanelVisible(false);
         SaveSystem.RevealedChanged += Populate;
         SaveSystem.Saved += RefreshEntryStates;
+        TutorialManager.OnHidden += UnlockScrolling;
+        Guide.SelfHealOwnedTutorials();
         RefreshEventTab();
         SelectTab(DefaultTab);
     }
@@ -58,7 +63,10 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
     {
         SaveSystem.RevealedChanged -= Populate;
         SaveSystem.Saved -= RefreshEntryStates;
+        TutorialManager.OnHidden -= UnlockScrolling;
         HUDManager.Current?.SetSatisfactionPanelVisible(true);
+        TutorialManager.Current?.TryHideTutorial();
+        UnlockScrolling();
         StoreScrollPosition();
         ActiveTab = ShopTab.None;
     }
@@ -79,15 +87,20 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
 
     private void Populate()
     {
+        UnlockScrolling();
         foreach (var entry in _spawnedEntries)
             entry.Hidden().Object.Destroy();
 
         _spawnedEntries.Clear();
-        foreach (var item in stock.OnShow(ActiveTab, _ => false))
+        foreach (var item in stock.OnShow(ActiveTab, Guide.IsTutorialForcedPurchase))
             _spawnedEntries.Add(Workbench.Assemble(() => buildCard(strip.Content, item, HandlePurchase)));
 
         RefreshEntryStates();
         EmptyNotice.SetActive(_spawnedEntries.Count == 0);
+        if (ActiveTab != ShopTab.Event)
+            TryShowBeats();
+
+        Guide.RefreshTutorialNotifications();
     }
 
     // The cards keep their places until the tab is next filled, so that nothing slides under the pointer.
@@ -104,5 +117,8 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
 
         RefreshEntryStates();
         EntryFor(item)?.PlayPurchaseCelebration();
+        TryShowForcedPurchaseTutorial(Guide.CompletePurchase(item));
+        Guide.RefreshTutorialNotifications();
+        UnlockScrolling();
     }
 }
