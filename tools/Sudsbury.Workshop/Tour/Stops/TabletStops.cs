@@ -67,6 +67,22 @@ internal sealed class TabletStops : TourArea
         Snap("cosmetics");
     }
 
+    /// <summary>Presses whatever is pointed at, from the first recap until bedtime.</summary>
+    public void FirstEvening()
+    {
+        using var run = GameRun.OpenShop();
+        run.Find<Scheduler>().CheatEndDay();
+        var user = new TabletUser(new Hand(run));
+        var tutorials = run.Find<TutorialManager>();
+        user.WaitForRecap();
+        for (var step = 1; TabletUser.IsOpen && step <= 12; step++)
+        {
+            run.RunFor(1.2f);
+            Snap($"{step}-{tutorials.CurrentTutorialId?.ToString().ToLowerInvariant() ?? "unguided"}");
+            run.Click(tutorials.IsTutorialActive ? tutorials.FocusBox.ScreenBounds.Center : user.Tablet.BackButton.ScreenCenter);
+        }
+    }
+
     public void ShortRecap()
     {
         using var run = Evening(out var user, earn: hud => hud.AddMinigameRevenue(850));

@@ -1,0 +1,157 @@
+using static Sudsbury.Game.Guidance.TutorialManager;
+using static Sudsbury.Game.Screens.TabletPopup;
+
+namespace Sudsbury.Tests.Tablet;
+
+public sealed class GuidedPurchaseTests : TabletFixture
+{
+    private TutorialManager Tutorials => Run.Find<TutorialManager>();
+
+    [Fact]
+    public void A_penniless_beginner_who_presses_what_is_pointed_at_gets_from_the_first_recap_to_the_second_day()
+    {
+        Morning(1, cash: 0);
+        EndDay();
+        User.WaitForRecap();
+        Assert.Equal(Plan.LintRoller.PriceCents, Cash);
+
+        Follow(TutorialId.TabletBack);
+        Assert.False(User.Offers(SubApp.NextDay));
+        Follow(TutorialId.ShopApp, TutorialId.ShopLintRoller);
+        User.Back();
+        FollowIntroductions();
+        Follow(TutorialId.NextDay);
+
+        Assert.Equal((2, 0, true), (SaveSystem.CurrentDayNumber, Cash, SaveSystem.IsOwned(Plan.LintRoller)));
+        Assert.False(Tutorials.IsTutorialActive || NotificationCenter.HasAny(NotificationCenter.Keys.ShopTutorialPrefix));
+    }
+
+    [Fact]
+    public void Purchases_that_fall_due_together_are_funded_together_and_hold_up_the_night()
+    {
+        Evening(day: 3, cash: 100, Plan.LintRoller);
+        ShopItemSO[] due = [Plan.Iron, Plan.NormalBusinessHours, Plan.DirtDetergent];
+        Assert.Equal(due.Where(SaveSystem.IsRevealed).Sum(item => item.PriceCents), Cash);
+        Assert.False(User.Offers(SubApp.NextDay));
+        Assert.True(NotificationCenter.IsActive(NotificationCenter.Keys.ShopTutorial(TutorialId.ShopIron)));
+
+        Follow(TutorialId.ShopAppIron, TutorialId.ShopNormalBusinessHours);
+        User.Back();
+        Follow(TutorialId.ShopAppIron, TutorialId.ShopIron);
+        Assert.True(Tutorials.IsTutorialCompleted(TutorialId.ShopAppNormalBusinessHours));
+    }
+
+    [Fact]
+    public void The_longer_hours_lead_straight_on_to_the_detergent()
+    {
+        Evening(day: 3, cash: 0, Plan.LintRoller, Plan.Iron);
+        Follow(TutorialId.ShopAppNormalBusinessHours, TutorialId.ShopNormalBusinessHours, TutorialId.ShopDetergentDirt);
+        User.Back();
+
+        Assert.Equal((0, true), (Cash, User.Offers(SubApp.NextDay)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_gift_that_is_spent_on_something_else_is_not_given_again_and_the_night_still_comes(int day)
+    {
+        Evening(day, cash: 0, day == 1 ? [] : [Plan.LintRoller]);
+        Follow(day == 1 ? TutorialId.ShopApp : TutorialId.ShopAppIron);
+        Assert.False(User.Shop.Strip.Enabled);
+        User.Press(Tutorials.TutorialInstance.Button);
+        Assert.True(User.Shop.Strip.Enabled, "The strip stayed locked after its tutorial was dismissed.");
+
+        Assert.True(Cash > 0 && Run.Find<HUDManager>().TrySpendCents(Cash));
+        User.Back();
+        User.Open(SubApp.Shop);
+        User.Back();
+        Assert.Equal(0, Cash);
+        User.Open(SubApp.NextDay);
+        Assert.Equal(day + 1, SaveSystem.CurrentDayNumber);
+    }
+
+    [Fact]
+    public void With_tutorials_off_nothing_is_locked_or_held_up()
+    {
+        Evening(day: 2, cash: 100_000, Plan.LintRoller);
+        SaveSystem.Data.DisableTutorials = true;
+        Follow(TutorialId.ShopAppIron);
+        Assert.Equal((Plan.Iron, true, false), (User.Shop.Entries[0].Item, User.Shop.Strip.Enabled, Tutorials.IsTutorialActive));
+
+        User.Back();
+        Assert.True(User.Offers(SubApp.NextDay));
+    }
+
+    [Theory]
+    [InlineData(0, false, null)]
+    [InlineData(0, true, TutorialId.ShopDetergentGrass)]
+    [InlineData(2, true, TutorialId.ShopDetergentGrease)]
+    [InlineData(3, true, TutorialId.ShopDetergentBlood)]
+    public void Each_detergent_is_pointed_at_when_its_stain_comes_to_town(int chapter, bool hasSeenGrass, TutorialId? expected)
+    {
+        Morning(9, 100_000, () =>
+        {
+            var detergents = new[] { Plan.GrassDetergent, Plan.GreaseDetergent, Plan.BloodDetergent };
+            Own([Plan.LintRoller, Plan.Iron, Plan.NormalBusinessHours, Plan.DirtDetergent, .. detergents.Take(chapter - 1)]);
+            Array.ForEach(detergents, item => SaveSystem.MarkRevealed(item));
+            SaveSystem.Data.HasSeenGrassStainOrder = hasSeenGrass;
+        });
+        SaveSystem.SetActiveChapter(Content.Chapters.Items[chapter]);
+        User.PickUp();
+        User.Open(SubApp.Shop);
+
+        Assert.Equal(expected, Tutorials.CurrentTutorialId);
+        Assert.True(Tutorials.IsTutorialCompleted(TutorialId.ShopAppIron), "The iron was owned before anyone pointed at it.");
+    }
+
+    [Fact]
+    public void The_first_decoration_leads_to_its_tab()
+    {
+        Morning(1, 0, () =>
+        {
+            Own(Plan.LintRoller);
+            SaveSystem.MarkRevealed(Content.Shop.GetByTab(ShopTab.Cosmetics)[0]);
+        });
+        User.PickUp();
+        Follow(TutorialId.ShopAppCosmetics, TutorialId.ShopCosmeticsTab);
+        User.Choose(ShopTab.Upgrades);
+
+        Assert.False(Tutorials.IsTutorialActive);
+    }
+
+    /// <summary>On the home screen after the recap, for a player who has been taught all but the purchases to come.</summary>
+    private void Evening(int day, int cash, params ShopItemSO[] owned)
+    {
+        Morning(day, cash, () =>
+        {
+            Own(owned);
+            TutorialId[] known = [TutorialId.TabletBack, TutorialId.ShopAppCosmetics, TutorialId.ShopCosmeticsTab];
+            Array.ForEach(day == 1 ? known : [.. known, TutorialId.ShopApp, TutorialId.NextDay], SaveSystem.MarkTutorialCompleted);
+        });
+        EndDay();
+        User.Back();
+    }
+
+    private void Follow(params TutorialId[] beats)
+    {
+        foreach (var beat in beats)
+        {
+            Run.Step(5);
+            Assert.Equal(beat, Tutorials.CurrentTutorialId);
+            Assert.False(Tutorials.TutorialInstance.ScreenBounds.Overlaps(Tutorials.FocusBox.ScreenBounds), $"{beat} covers its button.");
+            Run.Click(Tutorials.FocusBox.ScreenBounds.Center);
+            Run.RunFor(0.5f);
+        }
+    }
+
+    // Which of these come up depends on what the first evening's stock happens to be.
+    private void FollowIntroductions()
+    {
+        if (Tutorials.CurrentTutorialId != TutorialId.ShopAppCosmetics)
+            return;
+
+        Follow(TutorialId.ShopAppCosmetics, TutorialId.ShopCosmeticsTab);
+        User.Back();
+    }
+}

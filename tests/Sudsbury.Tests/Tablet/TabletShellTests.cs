@@ -1,0 +1,82 @@
+using static Sudsbury.Game.Screens.TabletPopup;
+
+namespace Sudsbury.Tests.Tablet;
+
+public sealed class TabletShellTests : TabletFixture
+{
+    [Theory]
+    [InlineData(PointerKind.Mouse)]
+    [InlineData(PointerKind.Touch)]
+    public void Back_leads_from_an_app_to_the_home_screen_and_from_there_to_the_counter(PointerKind pointer)
+    {
+        Morning(1, 0, pointer: pointer);
+        User.PickUp();
+        Assert.DoesNotContain([SubApp.Shop, SubApp.NextDay, SubApp.PreviousDayResult, SubApp.Stickers, SubApp.Podcasts], User.Offers);
+
+        User.Open(SubApp.Credits);
+        Assert.True(User.Tablet.GetSubAppScreen(SubApp.Credits)!.IsActive);
+        User.Back();
+        Assert.Null(User.Tablet.ActiveSubApp);
+        User.Back();
+        Assert.False(TabletUser.IsOpen);
+        Assert.False(PopupManager.Current!.TryTabletBack());
+        Assert.Null(UiRaycast.Topmost(new Vector2(20, 500)));
+    }
+
+    [Fact]
+    public void The_next_day_waits_for_the_end_of_this_one_and_cannot_be_had_twice()
+    {
+        UntaughtMorning(0, () => SaveSystem.MarkTutorialCompleted(TutorialManager.TutorialId.NextDay));
+        var scheduler = Run.Find<Scheduler>();
+        scheduler.ActiveDayClock.SetCurrentHours(scheduler.ActiveDayClock.HoursPerDay);
+        User.PickUp();
+        Assert.False(User.Offers(SubApp.NextDay), "The clock is full, but a customer is still at the counter.");
+
+        // The day ends behind an open tablet, whose recap must then not turn up tomorrow.
+        EndDay();
+        User.Open(SubApp.Credits);
+        User.Back();
+        User.Open(SubApp.NextDay);
+        Assert.False(NotificationCenter.IsActive(NotificationCenter.Keys.NextDay));
+        while (!scheduler.IsDayPlanned)
+        {
+            Assert.False(TabletUser.IsOpen, "The tablet opened in the night.");
+            User.PickUp();
+        }
+
+        if (!TabletUser.IsOpen)
+            User.PickUp();
+
+        Assert.Equal((2, null, false), (scheduler.CurrentDayNumber, User.Tablet.ActiveSubApp, User.Offers(SubApp.NextDay)));
+    }
+
+    [Fact]
+    public void The_tablet_cannot_be_picked_up_through_the_station()
+    {
+        using var run = new GameRun(SceneNames.Gameplay);
+        run.Find<MinigameManager>().Activate(new MinigameSettings { ClothingItems = [new ClothingItem()] });
+        run.RunFor(2);
+
+        new TabletUser(new Hand(run)).PickUp();
+
+        Assert.False(TabletUser.IsOpen);
+        Assert.False(run.Find<CounterTablet>().Require<ColliderButton>().IsHovered);
+    }
+
+    [Fact]
+    public void New_stock_keeps_its_badge_across_a_restart_until_the_shop_is_opened()
+    {
+        UntaughtMorning(0);
+        EndDay();
+        Restart();
+        Run.RunUntil(() => TabletUser.IsOpen);
+        Run.RunFor(0.3f);
+        User.Back();
+        var badge = User.Tablet.GetConfig(SubApp.Shop)!.Button.Object.GetInChildren<NotificationIndicator>()!;
+        Assert.True(badge.IsShown);
+
+        User.Open(SubApp.Shop);
+        User.Back();
+        Assert.False(badge.IsShown || SaveSystem.Data.ShopRevealBadgePending);
+    }
+}
