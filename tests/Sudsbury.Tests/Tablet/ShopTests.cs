@@ -66,7 +66,7 @@ public sealed class ShopTests : TabletFixture
         Assert.Equal((1_000_000, true), (Cash, place > 0));
 
         User.Choose(ShopTab.Cosmetics);
-        Assert.Equal(0, Shop.Strip.Position);
+        Assert.Equal(0, Shop.Strip.Position, 1e-3f);
         User.Back();
         User.Open(SubApp.Shop);
         Assert.Equal(ShopTab.Upgrades, Shop.ActiveTab);

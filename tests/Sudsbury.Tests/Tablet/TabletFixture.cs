@@ -57,6 +57,7 @@ public abstract class TabletFixture : IDisposable
             foreach (var season in Content.SeasonalEvents.Items)
                 SeasonalEventCheatOverrides.Modes[season.StableId] = SeasonalEventCheatOverrides.Mode.ForceInactive;
 
+            SaveSystem.MarkCinematicSeen(Content.Chapters.Items[0].IntroCinematic!);
             prepareSave?.Invoke();
         }, host);
         User = new TabletUser(new Hand(_run, pointer));

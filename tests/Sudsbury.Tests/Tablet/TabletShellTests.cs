@@ -54,7 +54,7 @@ public sealed class TabletShellTests : TabletFixture
     public void The_tablet_cannot_be_picked_up_through_the_station()
     {
         using var run = new GameRun(SceneNames.Gameplay);
-        run.Find<MinigameManager>().Activate(new MinigameSettings { ClothingItems = [new ClothingItem()] });
+        run.Find<MinigameManager>().Activate(new MinigameSettings([new ClothingItem()]));
         run.RunFor(2);
 
         new TabletUser(new Hand(run)).PickUp();
