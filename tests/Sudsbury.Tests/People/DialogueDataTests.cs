@@ -80,12 +80,12 @@ public sealed class DialogueDataTests : IDisposable
 
         static MinigameResponseRow Row(string text, bool isFallback, CustomerTrait[] traits, params ClothingItem.Type[] types) =>
             new()
-        {
-            Result = MinigameResult.Good,
-            IsFallback = isFallback,
-            RequiredTraits = traits,
-            RequiredClothingTypes = types,
-            Response = new() { Text = text },
-        };
+            {
+                Result = MinigameResult.Good,
+                IsFallback = isFallback,
+                RequiredTraits = traits,
+                RequiredClothingTypes = types,
+                Response = new() { Text = text },
+            };
     }
 }

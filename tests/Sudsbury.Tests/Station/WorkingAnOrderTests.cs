@@ -20,7 +20,10 @@ public sealed class WorkingAnOrderTests
             TypeRewards = new Dictionary<ClothingItem.Type, int> { [Shirt] = 500, [Jeans] = 600, [Towel] = 350 },
             ConditionDifficulties = new Dictionary<ConditionType, float>
             {
-                [ConditionType.Wrinkle] = 0.25f, [ConditionType.Lint] = 0.35f, [ConditionType.Stain] = 0.3f, [ConditionType.Wetness] = 0.1f,
+                [ConditionType.Wrinkle] = 0.25f,
+                [ConditionType.Lint] = 0.35f,
+                [ConditionType.Stain] = 0.3f,
+                [ConditionType.Wetness] = 0.1f,
             },
             SatisfactionDecayDefault = 0.25f,
             SatisfactionDecayBaseMultiplier = 1,

@@ -52,7 +52,8 @@ internal static class ReceptionBuilder
             Direction = (20, 160),
             Gravity = new Vector2(0, -9),
             Spin = (-180, 180),
-        }) { SortingOrder = SortingOrders.Vfx });
+        })
+        { SortingOrder = SortingOrders.Vfx });
 
         var poof = effect.Add(new SpriteRenderer(null) { SortingOrder = SortingOrders.Vfx });
         return effect.Add(new SpritesheetVfx(poof, SpriteAnimation.Numbered("effects/poof", framesPerSecond: 6)) { HideOnComplete = true });

@@ -5,7 +5,13 @@ internal static class ToolEffects
 {
     public static Template<SceneObject> Sparkles => Burst(Of("sparkle") with
     {
-        Burst = 8, Radius = 0.2f, Speed = (3, 5.5f), Drag = 4, Scale = (0.5f, 0.9f), Spin = (-120, 120), ScaleOverLife = Twinkle,
+        Burst = 8,
+        Radius = 0.2f,
+        Speed = (3, 5.5f),
+        Drag = 4,
+        Scale = (0.5f, 0.9f),
+        Spin = (-120, 120),
+        ScaleOverLife = Twinkle,
     });
 
     /// <summary>Out to both sides and then up, so that it never hides the iron or the creases.</summary>
@@ -13,7 +19,13 @@ internal static class ToolEffects
 
     public static Template<SceneObject> Powder => Burst(Of("powder") with
     {
-        Burst = 16, Radius = 0.6f, Speed = (0.6f, 2.4f), Drag = 3, Gravity = new(0, -1.5f), Scale = (0.6f, 1.2f), Rotation = (0, 360),
+        Burst = 16,
+        Radius = 0.6f,
+        Speed = (0.6f, 2.4f),
+        Drag = 3,
+        Gravity = new(0, -1.5f),
+        Scale = (0.6f, 1.2f),
+        Rotation = (0, 360),
         ScaleOverLife = Billow,
     });
 
@@ -23,12 +35,24 @@ internal static class ToolEffects
 
     public static Template<SceneObject> Fluff => Burst(Of("fluff") with
     {
-        Burst = 2, Radius = 0.3f, Speed = (0.8f, 1.6f), Drag = 3, Lifetime = (0.3f, 0.5f), Scale = (0.3f, 0.45f), Spin = (-200, 200),
+        Burst = 2,
+        Radius = 0.3f,
+        Speed = (0.8f, 1.6f),
+        Drag = 3,
+        Lifetime = (0.3f, 0.5f),
+        Scale = (0.3f, 0.45f),
+        Spin = (-200, 200),
     });
 
     public static Template<SceneObject> Stars => Burst(Of("star") with
     {
-        Burst = 3, Speed = (2, 3.2f), Drag = 4, Lifetime = (0.3f, 0.5f), Scale = (0.4f, 0.6f), Spin = (-240, 240), ScaleOverLife = Twinkle,
+        Burst = 3,
+        Speed = (2, 3.2f),
+        Drag = 4,
+        Lifetime = (0.3f, 0.5f),
+        Scale = (0.4f, 0.6f),
+        Spin = (-240, 240),
+        ScaleOverLife = Twinkle,
     });
 
     /// <summary>The seam shows for a moment where the tear was.</summary>
@@ -58,14 +82,26 @@ internal static class ToolEffects
 
     public static Template<SceneObject> Bubbles(Color tint) => Burst(Of("bubble") with
     {
-        Burst = 11, Radius = 0.3f, Speed = (0.8f, 2.6f), Drag = 2.5f, Gravity = new(0, 2.5f), Sway = 0.08f, Scale = (0.45f, 1.1f),
-        Colors = [tint, tint, Color.White], ScaleOverLife = Billow,
+        Burst = 11,
+        Radius = 0.3f,
+        Speed = (0.8f, 2.6f),
+        Drag = 2.5f,
+        Gravity = new(0, 2.5f),
+        Sway = 0.08f,
+        Scale = (0.45f, 1.1f),
+        Colors = [tint, tint, Color.White],
+        ScaleOverLife = Billow,
     });
 
     /// <summary>Things that jump out of a pocket and fall.</summary>
     public static Template<SceneObject> Spilled(string picture, int count) => Burst(Of(picture) with
     {
-        Burst = count, Direction = (60, 120), Speed = (4, 5.5f), Gravity = new(0, -13), Lifetime = (0.7f, 0.9f), Scale = (0.6f, 0.8f),
+        Burst = count,
+        Direction = (60, 120),
+        Speed = (4, 5.5f),
+        Gravity = new(0, -13),
+        Lifetime = (0.7f, 0.9f),
+        Scale = (0.6f, 0.8f),
         Spin = (-260, 260),
     });
 
@@ -89,8 +125,14 @@ internal static class ToolEffects
 
     private static ParticleStyle SteamJet(float fromDegrees, float toDegrees) => Of("steam") with
     {
-        Burst = 2, Direction = (fromDegrees, toDegrees), Speed = (4, 6), Drag = 4.5f, Gravity = new(0, 7), Scale = (0.45f, 0.7f),
-        ScaleOverLife = Billow, ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White.WithAlpha(0.9f)), (1, Color.White.WithAlpha(0))),
+        Burst = 2,
+        Direction = (fromDegrees, toDegrees),
+        Speed = (4, 6),
+        Drag = 4.5f,
+        Gravity = new(0, 7),
+        Scale = (0.45f, 0.7f),
+        ScaleOverLife = Billow,
+        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White.WithAlpha(0.9f)), (1, Color.White.WithAlpha(0))),
     };
 
     private static float Billow(float life) => 0.4f + MathF.Sqrt(life);
