@@ -70,7 +70,9 @@ internal static class WorldExhibits
     {
         var trousers = Solid("garments/jeans/flat", -7.6f);
         trousers.Object.Add(new PolygonCollider { Paths = trousers.Sprite!.Outline });
-        Solid("room/tablet", -4.4f).Object.Add(new BoxCollider { Size = Sprite.Load("room/tablet").Size });
+        // The tablet stands on its foot, so its box is lifted onto the picture.
+        var tablet = Sprite.Load("room/tablet").Bounds;
+        Solid("room/tablet", -4.4f).Object.Add(new BoxCollider { Size = tablet.Size, Offset = tablet.Center });
 
         var poof = Solid("effects/poof-2", -1.2f);
         Sprite[] frames = [.. Enumerable.Range(1, 5).Select(number => Sprite.Load($"effects/poof-{number}"))];
