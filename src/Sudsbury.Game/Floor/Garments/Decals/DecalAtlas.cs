@@ -26,11 +26,17 @@ public sealed class DecalAtlas
     /// <summary>Each decal's (x, y, width, height) in the picture, as fractions from the lower left.</summary>
     public ReadOnlySpan<Vector4> Rects => _rects;
 
-    /// <summary>Packs the sprites and offers them to every material. Null when there are none.</summary>
+    /// <summary>
+    /// Packs the sprites and offers them to every material. Null when there are none: then every rectangle is offered
+    /// empty, so that no material goes on finding the decals of an earlier load.
+    /// </summary>
     public static DecalAtlas? Publish(string family, IReadOnlyList<Sprite> sprites, int slots, int maxSide = 2048)
     {
         if (sprites.Count == 0)
+        {
+            Material.Globals.Set($"_{family}Rects", new Vector4[slots]);
             return null;
+        }
 
         var atlas = new DecalAtlas(family, sprites, slots, maxSide);
         atlas.WriteTo(Material.Globals);

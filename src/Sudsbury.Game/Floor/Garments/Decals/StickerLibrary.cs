@@ -24,7 +24,9 @@ public static class StickerLibrary
         // One that has no room in the atlas could not be seen on a garment, so it is never handed out.
         Catalog = catalog;
         Stickers = [.. catalog.Items.Take(MaxVariants)];
-        Atlas = DecalAtlas.Publish("Sticker", [.. Stickers.Select(sticker => sticker.Sprite)], MaxVariants, maxSide: 8192);
+        // An empty catalogue builds nothing, and the last atlas, if there was one, stays.
+        if (Stickers.Count > 0)
+            Atlas = DecalAtlas.Publish("Sticker", [.. Stickers.Select(sticker => sticker.Sprite)], MaxVariants, maxSide: 8192);
     }
 
     /// <summary>0 for a sticker that is not in the library.</summary>
