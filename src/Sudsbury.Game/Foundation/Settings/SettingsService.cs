@@ -8,6 +8,9 @@ public static class SettingsService
 {
     private const float Tolerance = 1e-6f;
 
+    /// <summary>Eight times the smallest normal float, so that two values at or near zero count as equal too.</summary>
+    private const float ToleranceFloor = 8 * 1.17549435e-38f;
+
     private static bool s_savePending;
 
     static SettingsService() => StaticState.OnReset(() => (s_savePending, OnSettingChanged) = (false, null));
@@ -73,7 +76,7 @@ public static class SettingsService
     private static void Store(string key, float value)
     {
         var entry = Find(key);
-        if (entry is not null && MathF.Abs(entry.Value - value) <= Tolerance * MathF.Max(MathF.Abs(entry.Value), MathF.Abs(value)))
+        if (entry is not null && IsAboutEqual(entry.Value, value))
             return;
 
         if (entry is null)
@@ -83,6 +86,9 @@ public static class SettingsService
 
         s_savePending = true;
     }
+
+    private static bool IsAboutEqual(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(Tolerance * MathF.Max(MathF.Abs(a), MathF.Abs(b)), ToleranceFloor);
 
     public static class Keys
     {
