@@ -35,8 +35,7 @@ public static class AchievementSystem
         if (s_catalog is null)
             return;
 
-        // During a reset the open scene is still on the old save's day, which must earn the fresh save nothing.
-        var context = SaveSystem.IsClearing ? SaveSystem.BuildSaveContext() : SaveSystem.BuildChapterContext();
+        var context = SaveSystem.BuildChapterContext();
         foreach (var achievement in s_catalog.Items)
         {
             if (!SaveSystem.IsAchievementCompleted(achievement) && AllTriggersSatisfied(achievement, context))

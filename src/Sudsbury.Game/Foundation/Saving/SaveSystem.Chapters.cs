@@ -35,7 +35,10 @@ public static partial class SaveSystem
         chapters.Contains(chapter)
         && (chapters.TakeWhile(other => other != chapter).LastOrDefault() is not { } previous || IsChapterCompleted(previous));
 
-    /// <summary>What prerequisites are tested against from outside the day loop.</summary>
+    /// <summary>
+    /// What prerequisites are tested against from outside the day loop. During a reset the open scene is still on the old
+    /// save's day, which must earn the fresh save nothing, so the save alone answers.
+    /// </summary>
     public static SchedulerContext BuildChapterContext() =>
         !IsClearing && Scheduler.Current is { } scheduler ? scheduler.BuildContext() : BuildSaveContext();
 

@@ -11,7 +11,7 @@ public static partial class SaveSystem
     /// <summary>A new entry reaches the file with the next save.</summary>
     public static CustomerProgressEntry GetOrCreateCustomerProgress(CharacterSO character)
     {
-        var entry = Data.CustomerProgressEntries.Find(entry => entry.CharacterId == character.StableId);
+        var entry = ProgressOf(character);
         if (entry is null)
             Data.CustomerProgressEntries.Add(entry = new CustomerProgressEntry { CharacterId = character.StableId });
 
@@ -51,14 +51,18 @@ public static partial class SaveSystem
     }
 
     public static int GetDisplayLoyaltyCount(CharacterSO character) =>
-        Math.Max(GetOrCreateCustomerProgress(character).LoyaltyCount, CheatUnlockAll ? RegularTierThreshold() : 0);
+        Math.Max(ProgressOf(character)?.LoyaltyCount ?? 0, CheatUnlockAll ? RegularTierThreshold() : 0);
 
     public static int RegularTierThreshold() =>
         LoyaltyLevels?.Levels.FirstOrDefault(level => "Regular".Equals(level.Name, StringComparison.OrdinalIgnoreCase)).Threshold ?? 0;
 
     public static float AverageSatisfaction(CharacterSO character) =>
-        GetOrCreateCustomerProgress(character).RecentSatisfactions.DefaultIfEmpty().Average(percent => (float)percent);
+        (ProgressOf(character)?.RecentSatisfactions ?? []).DefaultIfEmpty().Average(percent => (float)percent);
 
     /// <summary>From 0 to 5.</summary>
     public static float StarRating(CharacterSO character) => AverageSatisfaction(character) / SatisfactionPerStar;
+
+    // A question alone adds no entry, or merely looking at a customer would write them into the save.
+    private static CustomerProgressEntry? ProgressOf(CharacterSO character) =>
+        Data.CustomerProgressEntries.Find(entry => entry.CharacterId == character.StableId);
 }
