@@ -23,6 +23,32 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_switch_makes_progress_read_as_complete_but_leaves_the_story_as_it_is()
+    {
+        var mabel = new CharacterSO { Name = "Mabel" };
+        var order = new OrderSO { Name = "Shirt" };
+        SaveSystem.CheatUnlockAll = true;
+
+        Assert.All(
+            [
+                SaveSystem.IsOwned(_iron), SaveSystem.IsRevealed(_iron), SaveSystem.HasMetCharacter(mabel),
+                SaveSystem.HasStickerEncountered(new StickerSO { Name = "Fig", Sprite = Sprite.White }),
+                SaveSystem.IsTutorialCompleted(TutorialManager.TutorialId.TabletBack),
+                SaveSystem.IsAchievementCompleted(new AchievementSO { Name = "First" }),
+            ],
+            Assert.True);
+        Assert.All(
+            [
+                SaveSystem.IsOwned(null), SaveSystem.HasMetCharacter(null), SaveSystem.IsAchievementCompleted(null),
+                SaveSystem.IsOrderCompleted(order), SaveSystem.HasSeenCinematic(new CinematicSO { Name = "Intro", AnchorCharacter = mabel }),
+            ],
+            Assert.False);
+
+        SaveSystem.MarkOrderCompleted(order);
+        Assert.Equal((0, 1), (SaveSystem.GetOrderCompletedDay(order), SaveSystem.CurrentDayNumber));
+    }
+
+    [Fact]
     public void A_reset_forgets_progress_and_badges_but_keeps_counting_revisions()
     {
         SaveSystem.MarkOwned(_iron);
