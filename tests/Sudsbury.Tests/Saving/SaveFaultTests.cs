@@ -15,6 +15,7 @@ public sealed class SaveFaultTests
     [InlineData(Start.SoundSave, true)]
     [InlineData(Start.SoundSave, false)]
     [InlineData(Start.BrokenSave, true)]
+    [InlineData(Start.BrokenSave, false)]
     public void No_run_of_faults_loses_progress_that_was_saved(Start start, bool canReplace)
     {
         var fresh = start switch
