@@ -16,10 +16,16 @@ public sealed partial class StationWorker
             throw new InvalidOperationException($"The {machine.Name} did not start.");
     }
 
-    /// <summary>Waits for the cycle to end and opens the lid if it has to.</summary>
+    /// <summary>Waits for the cycle to end, runs it again while a tutorial insists, and opens the lid if it has to.</summary>
     public void FinishCycle(ApplianceBase machine)
     {
         hand.Run.RunUntil(() => !machine.IsRunning);
+        while (TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } button } && button == machine.StartButton.Transform)
+        {
+            hand.Tap(button);
+            hand.Run.RunUntil(() => !machine.IsRunning);
+        }
+
         if (machine.NeedsLidOpenedByHand)
             hand.Tap(machine.LidTapTarget);
 

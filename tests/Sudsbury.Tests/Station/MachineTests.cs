@@ -122,6 +122,33 @@ public sealed class MachineTests : IDisposable
         _worker.FinishOrder();
     }
 
+    [Fact]
+    public void ABeginnerIsHeldToTheStartButtonUntilTheLaundryHasHadAnotherGo()
+    {
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        var garments = _run.Begin(Soiled(Shirt, 1) with { OverrideWetness = 1 }, Soiled(Towel));
+        foreach (var (machine, beat) in new (ApplianceBase, TutorialManager.TutorialId)[]
+        {
+            (Washer, TutorialManager.TutorialId.WasherDirtyAfterCycleBeginner),
+            (Dryer, TutorialManager.TutorialId.DryerWetAfterCycleBeginner),
+        })
+        {
+            _hand.Carry(garments[0], machine.PlacementZone);
+            _worker.StartCycle(machine);
+            _hand.PickUp(garments[1]);
+            _run.RunUntil(() => !machine.IsRunning);
+            Assert.Equal((beat, machine.StartButton.Transform), (tutorials.CurrentTutorialId, tutorials.FocusBox.Target));
+            _hand.DropAt(() => (machine == Washer ? Dryer.PlacementZone : Washer.PlacementZone).Transform.Position);
+            Assert.Same(_run.Station.InBasketZone, garments[1].PlacedInZone);
+            Assert.False(_hand.TryPickUp(garments[1]));
+
+            _worker.StartCycle(machine);
+            Assert.Null(tutorials.CurrentTutorialId);
+            _worker.FinishCycle(machine);
+            Assert.Null(tutorials.CurrentTutorialId);
+        }
+    }
+
     private ClothCondition Load(ApplianceBase machine, ClothingItem item)
     {
         var garment = _run.Begin(item)[0];

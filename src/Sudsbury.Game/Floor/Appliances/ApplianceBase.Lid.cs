@@ -6,6 +6,7 @@ public abstract partial class ApplianceBase
     private const float LidSoundDelay = 0.27f;
 
     private bool _wasOpenForLoading = true;
+    private int _lidNagShownOnDay = -1;
 
     public event Action? OnOpenedForLoading;
 
@@ -38,6 +39,14 @@ public abstract partial class ApplianceBase
     {
         if (!IsRunning && Lid != LidState.Open)
             ForceLidOpen();
+    }
+
+    /// <summary>Says why once a day; the wiggle alone has to do after that.</summary>
+    private void NagAboutTheLid()
+    {
+        var day = Scheduler.Current?.CurrentDayNumber ?? -1;
+        if (day != _lidNagShownOnDay && TutorialManager.Current?.TryShowBlocked(TutorialManager.BlockReason.ApplianceLidOpen) == true)
+            _lidNagShownOnDay = day;
     }
 
     private void HandleLidClicked()

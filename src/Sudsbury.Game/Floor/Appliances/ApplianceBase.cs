@@ -115,6 +115,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         }
         else if (Lid == LidState.Open)
         {
+            NagAboutTheLid();
             PlayRejectionWiggle();
         }
     }
@@ -124,6 +125,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         IsRunning = true;
         _tickingSince = double.MaxValue;
         RefreshLidGating();
+        CompleteAgainTutorial();
         AudioManager.Current?.PlaySfx(CycleSounds.Start);
         AudioManager.Current?.PlayLoopingSfx(CycleSounds.Loop, delay: 0.79f);
         OnCycleStarted();
@@ -141,6 +143,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
             yield return Wait.For(OpenLid());
 
         OnCycleComplete();
+        TryShowAgainTutorial();
         StopShaking();
         IsRunning = false;
         RefreshLidGating();

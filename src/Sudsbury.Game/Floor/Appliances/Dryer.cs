@@ -3,6 +3,8 @@ namespace Sudsbury.Game.Floor;
 /// <summary>Takes water out and puts creases in. Dryer sheets take lint off at once and soften the creasing of the next cycle.</summary>
 public sealed class Dryer(ApplianceParts parts, DryerTuning tuning) : ApplianceBase(parts)
 {
+    private const float WetAfterCycleThreshold = 0.01f;
+
     private readonly Dictionary<ClothCondition, DryPlan> _plans = [];
 
     public int ActiveSettingIndex { get; private set; } = Math.Clamp(tuning.DefaultSettingIndex, 0, tuning.Settings.Count - 1);
@@ -17,6 +19,8 @@ public sealed class Dryer(ApplianceParts parts, DryerTuning tuning) : ApplianceB
     public override float CycleDuration => ActiveSetting.DurationSeconds;
 
     protected override (string Start, string Loop, string End) CycleSounds => (Sounds.DryerStart, Sounds.DryerLoop, Sounds.DryerEnd);
+
+    protected override TutorialManager.TutorialId AgainTutorial => TutorialManager.TutorialId.DryerWetAfterCycleBeginner;
 
     public void SelectSetting(int index)
     {
@@ -82,6 +86,8 @@ public sealed class Dryer(ApplianceParts parts, DryerTuning tuning) : ApplianceB
         _plans.Clear();
         SheetsUsed = 0;
     }
+
+    protected override bool NeedsAnotherCycle(ClothCondition garment) => garment.Wetness > WetAfterCycleThreshold;
 
     // Each sheet takes the same share of the lint that was there before the first, which is a growing share of what is left.
     private void RemoveLintForSheet(int sheetNumber)

@@ -16,6 +16,7 @@ public enum DetergentType
 public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : ApplianceBase(parts)
 {
     private const float RemovalPerDose = 0.25f;
+    private const float DirtyAfterCycleThreshold = 0.05f;
 
     private static readonly StainType[] s_allStainTypes = Enum.GetValues<StainType>();
 
@@ -27,6 +28,8 @@ public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : Applianc
     public override float CycleDuration => tuning.CycleDuration;
 
     protected override (string Start, string Loop, string End) CycleSounds => (Sounds.WasherStart, Sounds.WasherLoop, Sounds.WasherEnd);
+
+    protected override TutorialManager.TutorialId AgainTutorial => TutorialManager.TutorialId.WasherDirtyAfterCycleBeginner;
 
     public int CountDoses(DetergentType type) => CollectionsMarshal.AsSpan(_detergentsUsed).Count(type);
 
@@ -68,6 +71,8 @@ public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : Applianc
         _plans.Clear();
         _detergentsUsed.Clear();
     }
+
+    protected override bool NeedsAnotherCycle(ClothCondition garment) => garment.OverallDirtiness > DirtyAfterCycleThreshold;
 
     private WashPlan DrawPlanFor(ClothCondition garment)
     {

@@ -16,7 +16,8 @@ public sealed partial class Pickupable
         if (!ignoreDropBlockers && _dropBlockers.Exists(static blocks => blocks()))
             return;
 
-        if (!TryPlaceNearPointer(PointerHandler.WorldPosition))
+        // While a tutorial holds the player to one place, a drop anywhere else puts the item back.
+        if (FocusBox.ExcludesPointer || !TryPlaceNearPointer(PointerHandler.WorldPosition))
             GoBack();
 
         Release();

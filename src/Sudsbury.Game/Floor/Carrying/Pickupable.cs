@@ -113,6 +113,7 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
         && PlacedInZone is not { IsLocked: true }
         && !_pickupBlockers.Exists(static blocks => blocks())
         && !UIHelpers.IsMouseOverBlockingUI()
+        && !FocusBox.ExcludesPointer
         && Overlap.FirstAtPoint(point, LayerMask.Only(BlockPickupLayer)) is null
         && (TopmostPickupableAt(point) ?? this) == this;
 
