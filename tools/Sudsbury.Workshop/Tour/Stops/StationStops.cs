@@ -67,7 +67,8 @@ internal sealed class StationStops : TourArea
 
     public void EverythingOwned()
     {
-        using var run = new StationRun(Everything);
+        // The fairy would carry the laundry about while these pictures are being set up.
+        using var run = new StationRun(Everything.Except(["Fairy"]));
         var garments = run.Begin(s_laundry);
         var hand = new Hand(run);
         for (var i = 5; i > 2; i--)
