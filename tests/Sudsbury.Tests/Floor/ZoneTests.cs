@@ -45,6 +45,27 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
+    public void ATableTakesTheLastTierOwnedAndAClearedSaveTakesItBack()
+    {
+        var (longer, longest) = (GameContent.Shipped.Get<ShopItemSO>("DetailingTable2"), GameContent.Shipped.Get<ShopItemSO>("DetailingTable3"));
+        var table = Row(0);
+        var upgrade = table.Object.Add(new TableCapacityUpgrade(table,
+        [
+            new() { Capacity = 2 }, new() { RequiredItem = longer, Capacity = 4 }, new() { RequiredItem = longest, Capacity = 3 },
+        ]));
+        var shelf = new SceneObject("Shelf").Add(new ObjectUnlocker(longer)).Object;
+        (int, bool, bool) Floor() => (table.MaxCapacity, upgrade.HasLargerCapacityTier, shelf.IsActiveSelf);
+
+        Assert.Equal((2, true, false), Floor());
+        SaveSystem.MarkOwned(longer);
+        Assert.Equal((4, false, true), Floor());
+        SaveSystem.MarkOwned(longest);
+        Assert.Equal((3, false, true), Floor());
+        SaveSystem.ClearAll();
+        Assert.Equal((2, true, false), Floor());
+    }
+
+    [Fact]
     public void AnchorsAreTakenLowestFirst()
     {
         var anchors = Enumerable.Range(0, 3).Select(x => Square("Anchor", x, 0.1f).Transform);

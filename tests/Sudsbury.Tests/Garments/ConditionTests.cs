@@ -111,6 +111,24 @@ public sealed class ConditionTests : GarmentTest
         Assert.Equal(1, cloth.LintScore);
     }
 
+    [Theory]
+    [InlineData(0, 0, false, false, 1f)]
+    [InlineData(10, 0, true, false, 0f)]
+    [InlineData(10, 4, true, false, 0.4f)]
+    [InlineData(10, 10, false, true, 1f)]
+    public void The_lint_score_is_the_share_of_the_lint_taken_off(int laid, int removed, bool hasLint, bool cleared, float score)
+    {
+        var cloth = Spawn();
+        cloth.LintCount = laid;
+        cloth.InitializeLintMask();
+        List<Vector2> dots = [];
+        cloth.GetLintWorldPositions(dots);
+        dots.Take(removed).ToList().ForEach(dot => cloth.EraseLintWithinWorldRadius(dot, 0));
+
+        Assert.Equal((laid - removed, hasLint, cleared), (cloth.ActiveLintCount, cloth.HasLint, cloth.IsLintCleared));
+        Assert.Equal(score, cloth.LintScore, 1e-5f);
+    }
+
     [Fact]
     public void Lint_keeps_its_size_in_the_world_when_the_garment_is_folded()
     {
