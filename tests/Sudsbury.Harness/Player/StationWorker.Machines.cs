@@ -16,20 +16,27 @@ public sealed partial class StationWorker
             throw new InvalidOperationException($"The {machine.Name} did not start.");
     }
 
-    /// <summary>Waits for the cycle to end, runs it again while a tutorial insists, and opens the lid if it has to.</summary>
+    /// <summary>Waits for the cycle to end, runs a machine again while a tutorial insists, and opens the lid if it has to.</summary>
     public void FinishCycle(ApplianceBase machine)
     {
         hand.Run.RunUntil(() => !machine.IsRunning);
-        while (TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } button } && button == machine.StartButton.Transform)
-        {
-            hand.Tap(button);
-            hand.Run.RunUntil(() => !machine.IsRunning);
-        }
-
+        DoAsATutorialInsists();
         if (machine.NeedsLidOpenedByHand)
             hand.Tap(machine.LidTapTarget);
 
         hand.Run.RunUntil(() => machine.IsOpenForLoading, limitSeconds: 2);
+    }
+
+    /// <summary>A beginner told to run a machine again does so, and nothing else can be done until then.</summary>
+    public void DoAsATutorialInsists()
+    {
+        ApplianceBase[] machines = [Station.WasherAppliance, Station.DryerAppliance];
+        while (TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } target }
+            && machines.FirstOrDefault(machine => machine.StartButton.Transform == target) is { } machine)
+        {
+            hand.Tap(target);
+            hand.Run.RunUntil(() => !machine.IsRunning);
+        }
     }
 
     public void RunCycle(ApplianceBase machine)

@@ -33,6 +33,7 @@ public sealed partial class StationWorker(Hand hand)
         hand.Run.RunUntil(() => Station.IsActive && !Tween.IsAnyRunningOn(Station.Transform));
         for (var steps = 0; !isDone(); steps++)
         {
+            DoAsATutorialInsists();
             if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine()))
             {
                 var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");
