@@ -149,6 +149,21 @@ public sealed class MachineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheContentCheckWantsADrumInEachMachineAndAHeatInTheDryer()
+    {
+        var station = new StationSO
+        {
+            Washer = Tuning.Washer with { Drum = [] },
+            Dryer = Tuning.Dryer with { Drum = [], Settings = [] },
+            DetailingTable = [],
+            FoldingTable = [],
+        };
+
+        Assert.Equal(3, StationRule.FaultsOf(station).Count());
+        Assert.Empty(StationRule.FaultsOf(Tuning));
+    }
+
     private ClothCondition Load(ApplianceBase machine, ClothingItem item)
     {
         var garment = _run.Begin(item)[0];
