@@ -14,6 +14,7 @@ public static class StudioBuilder
         var studio = new SceneObject("Studio").Transform;
         studio.Hang("podcast/studio", -60, 960, 540);
         studio.Hang("podcast/desk", RoomArt.DeskOrder, 960, 1080);
+        BlinkWhileRecording(studio);
 
         var canvas = Kit.Canvas("Podcast", CanvasOrder.Conversation);
         var frame = canvas.Picture("podcast/picture-frame").At(Anchor.TopLeft, Anchor.Center, 340, -460);
@@ -28,6 +29,13 @@ public static class StudioBuilder
             NextButton = BuildNextButton(canvas),
             SkipButton = canvas.Button("Skip", Tone.Paper).At(Anchor.BottomRight, -230, 6).Sized(180, 72),
         });
+    }
+
+    // The tape recorder's light, over the one drawn on the desk.
+    private static void BlinkWhileRecording(Transform studio)
+    {
+        var (lit, unlit) = (Sprite.Load("podcast/record-light-on"), Sprite.Load("podcast/record-light-off"));
+        studio.Hang("podcast/record-light-on", RoomArt.DeskOrder + 1, 240, 937).Object.Add(new ImageSwapper(lit, unlit));
     }
 
     private static CinematicIntroController BuildTitleCard(UiRect canvas)
