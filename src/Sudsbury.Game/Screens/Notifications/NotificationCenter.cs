@@ -90,16 +90,18 @@ public static class NotificationCenter
         public const string NextDay = "tablet.nextday";
         public const string ShopNewStock = "tablet.shop.newstock";
 
-        public static string Customer(CharacterSO character) => TabletCustomerPrefix + character.Name;
+        // A missing asset gives no key, and notifying nothing does nothing.
+        public static string? Customer(CharacterSO? character) => character is null ? null : TabletCustomerPrefix + character.Name;
 
         public static string ShopTutorial(TutorialManager.TutorialId id) => ShopTutorialPrefix + id;
 
-        public static string Sticker(StickerSO sticker) => TabletStickerPrefix + sticker.Name;
+        public static string? Sticker(StickerSO? sticker) => sticker is null ? null : TabletStickerPrefix + sticker.Name;
 
-        public static string Achievement(AchievementSO achievement) => TabletAchievementPrefix + achievement.StableId;
+        public static string? Achievement(AchievementSO? achievement) =>
+            achievement is null ? null : TabletAchievementPrefix + achievement.StableId;
 
         /// <summary>Null for a free option, which is never new.</summary>
-        public static string? Customization(CustomizationSO option) =>
-            option.ShopItem is null ? null : TabletCustomizationPrefix + option.StableId;
+        public static string? Customization(CustomizationSO? option) =>
+            option?.ShopItem is null ? null : TabletCustomizationPrefix + option.StableId;
     }
 }
