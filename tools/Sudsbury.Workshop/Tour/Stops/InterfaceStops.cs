@@ -10,7 +10,11 @@ internal sealed class InterfaceStops : TourArea
         run.Step();
         run.MoveTo(hovered.ScreenCenter);
         run.RunFor(0.5f);
-        Snap();
+        Snap("hovered");
+
+        run.Press(hovered.ScreenCenter);
+        run.RunFor(0.3f);
+        Snap("pressed");
     }
 
     public void Overlays()
