@@ -89,4 +89,29 @@ public sealed class PrerequisiteTests : IDisposable
 
         Assert.Equal((true, true), (order.ArePrerequisitesSatisfied(context), order.AreToolsSatisfied(context)));
     }
+
+    [Fact]
+    public void Story_data_without_a_key_makes_an_ordinary_order()
+    {
+        var plain = new OrderSO { Story = new() { Conditions = [new("never")] } };
+        var beat = new OrderSO { Story = new() { Key = "c1.jam" } };
+        var open = new ChapterSO { Orders = [plain, beat] };
+        var flagged = new ChapterSO { Orders = [plain, beat], StoryCompletionFlag = "c1.over" };
+
+        Assert.True(plain.ArePrerequisitesSatisfied(Now));
+        Assert.Equal(
+            [true, true, false, true, false],
+            [open.IsMainStoryOrder(plain), open.IsMainStoryOrder(beat), flagged.IsMainStoryOrder(plain),
+                flagged.IsMainStoryOrder(beat), flagged.IsMainStoryOrder(new OrderSO { Story = beat.Story })]);
+    }
+
+    [Fact]
+    public void A_range_written_backwards_still_draws_both_ends()
+    {
+        var catalog = new OrdersCatalog { LintRange = new(14, 5) };
+
+        var drawn = Enumerable.Range(0, 500).Select(_ => catalog.RandomLintCount()).Distinct().Order();
+
+        Assert.Equal(Enumerable.Range(5, 10), drawn);
+    }
 }
