@@ -36,14 +36,20 @@ public sealed class OverlayTests : InterfaceFixture
         Assert.Equal([expected], answers);
     }
 
-    [Fact]
-    public void A_hint_opens_towards_the_middle_and_yields_to_the_caption()
+    [Theory]
+    [InlineData(PointerKind.Mouse, 24)]
+    [InlineData(PointerKind.Touch, 28.8f)]
+    public void A_hint_opens_towards_the_middle_and_yields_to_the_caption(PointerKind pointer, float clearance)
     {
         var tooltip = Build(OverlayBuilder.BuildTooltip);
         Canvas.Panel().At(Anchor.TopRight).Sized(200).Tooltip("Iron", "Presses out creases.");
-        Run.MoveTo(new Vector2(1800, 1000));
+        if (pointer == PointerKind.Touch)
+            Run.Press(new Vector2(1800, 1000), pointer);
+        else
+            Run.MoveTo(new Vector2(1800, 1000));
+
         Run.RunFor(0.2f);
-        Assert.Equal(0, Vector2.Distance(new Vector2(1776, 1000), tooltip.Panel.Rect.ScreenBounds.Max), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(1800 - clearance, 1000), tooltip.Panel.Rect.ScreenBounds.Max), 0.01f);
 
         tooltip.Hide(source: this);
         Run.RunFor(0.2f);
