@@ -21,7 +21,8 @@ internal sealed class InterfaceStops : TourArea
     {
         using var run = new GameRun();
         ToastService.Current!.Show(new ToastPayload(Sprite.Load("ui/heart"), "A Regular Thing", "Win a customer's lasting loyalty.", 3));
-        ConfirmationPopup.Show("Start over?", "The shop, the till and every sticker will be <b>gone for good</b>.", onConfirm: null);
+        var leave = new SceneLoadConfirmButton();
+        ConfirmationPopup.Show(leave.Title, leave.Message, onConfirm: null, confirmLabel: leave.ConfirmLabel, cancelLabel: leave.CancelLabel);
         run.RunFor(0.5f);
         Snap("dialog");
 
