@@ -59,7 +59,9 @@ public sealed class MainMenuTests : IDisposable
     [InlineData("", null)]
     public void A_link_opens_only_a_web_address(string address, string? opened)
     {
-        var menu = OpenMenu(new EconomySO { DiscordUrl = address, SteamWishlistUrl = "http://example.org/" });
+        var economy = new EconomySO { DiscordUrl = address, SteamWishlistUrl = "http://example.org/" };
+        Assert.Equal(opened is null, LinkRule.FaultsOf(economy).Any());
+        var menu = OpenMenu(economy);
 
         _run.Click(menu.DiscordButton.ScreenCenter);
         Assert.Equal(opened, _run.Host.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
