@@ -10,8 +10,9 @@ public sealed partial class ShopPlayer
         .OrderBy(item => item.IsOptional)
         .ThenBy(item => item.PriceCents);
 
-    // While something that the story needs is too dear, it saves up.
-    private ShopItemSO? NextPurchase => ForSale
+    // What the shop points at comes first, since it holds the strip still until it is bought. Otherwise, while something that
+    // the story needs is too dear, it saves up.
+    private ShopItemSO? NextPurchase => Stage.FindFirst<ShopPopup>()?.Guide.PendingBeat?.Item ?? ForSale
         .Where(item => !item.IsOptional || _style.BuysExtras && (item.IsEventItem || ForSale.All(other => other.IsOptional)))
         .FirstOrDefault(ShopStock.CanAfford);
 

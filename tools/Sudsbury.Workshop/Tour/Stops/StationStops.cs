@@ -71,8 +71,11 @@ internal sealed class StationStops : TourArea
         using var run = new StationRun(Everything.Except(["Fairy"]));
         var garments = run.Begin(s_laundry);
         var hand = new Hand(run);
-        for (var i = 5; i > 2; i--)
-            hand.Carry(garments[i], run.Station.DetailingTableZone);
+
+        // The fairy fills the table as well, so only what still fits is carried over.
+        var table = run.Station.DetailingTableZone;
+        for (var i = 5; i > 2 && table.Items.Count < table.MaxCapacity; i--)
+            hand.Carry(garments[i], table);
 
         hand.BringIntoView(() => run.Station.InBasketZone.Transform.Position);
         run.RunFor(0.5f);
