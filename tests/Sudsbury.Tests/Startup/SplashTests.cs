@@ -8,12 +8,15 @@ public sealed class SplashTests
     public void A_launch_offline_plays_the_whole_splash_and_ends_at_the_menu_with_its_music()
     {
         using var run = GameRun.Launch();
+        var isWiped = false;
+        run.Stepped += () => isWiped |= UILoadingScreen.Current!.IsShowing;
         run.RunFor(3);
         Assert.False(SaveSystem.IsLoaded);
 
         run.FinishStartUp();
 
-        Assert.Equal(SceneNames.MainMenu, run.SceneName);
+        // The splash hides the first scene change, so the wipe has nothing to cover.
+        Assert.Equal((SceneNames.MainMenu, false), (run.SceneName, isWiped));
         Assert.Equal("main", AudioManager.Current!.CurrentMusicKey);
         Assert.True(run.Find<MainMenuController>().PrimaryButton.IsReachable);
         Assert.True(run.Log.Contains("[Bootstrapper] _economy=NotNull unlockAll=False autoBasket=False"));
