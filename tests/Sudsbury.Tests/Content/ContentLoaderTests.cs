@@ -43,6 +43,7 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("ShopItem", "prerequisites: !CounterMet {target: 3}", "needs 'counterKey'")]
     [InlineData("ShopItem", "displayName: Note: hot", "put text with : # or , in quotes")]
     [InlineData("ShopItem", "displayName: *nowhere", "no anchor &nowhere")]
+    [InlineData("ShopItem", "displayName: [Steam Iron\n  sortOrder: 3", "A bracket is opened here and never closed.")]
     [InlineData("Chapter", "orders: oders/", "There is no 'oders/' in content/data")]
     [InlineData("Character", "mouthOffset: [1]", "Write [x, y].")]
     [InlineData("SeasonalCurrency", "celebrationTextColor: #ff0000", "Write a colour in quotes")]

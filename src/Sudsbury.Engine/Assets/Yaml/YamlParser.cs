@@ -27,10 +27,12 @@ internal sealed class YamlParser(string file, IParser events, List<ContentFault>
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException)
         {
-            // The scanner gives up on an unclosed bracket with a plain exception that names no place.
-            var line = (error as YamlException)?.Start.Line ?? events.Current?.Start.Line ?? 0;
+            // The scanner gives up on an unclosed bracket with a plain exception that names neither place nor cause.
+            var (line, cause) = error is YamlException syntax
+                ? (syntax.Start.Line, syntax.Message)
+                : (events.Current?.Start.Line ?? 0, "A bracket is opened here and never closed.");
             faults.Add(new ContentFault(
-                file, (int)line, $"{error.Message} Check indentation and brackets, and put text with : # or , in quotes."));
+                file, (int)line, $"{cause} Check indentation and brackets, and put text with : # or , in quotes."));
         }
 
         return documents;

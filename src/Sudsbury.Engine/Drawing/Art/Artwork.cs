@@ -7,6 +7,8 @@ internal abstract class Artwork(Vector2 size)
 {
     private const float LongestSide = 4096;
 
+    private int _isReported;
+
     /// <summary>In pixels of the virtual screen.</summary>
     public Vector2 Size => size;
 
@@ -26,6 +28,19 @@ internal abstract class Artwork(Vector2 size)
     {
         var pixels = size * MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
         return new SKSizeI(Math.Max(1, Calc.RoundToInt(pixels.X)), Math.Max(1, Calc.RoundToInt(pixels.Y)));
+    }
+
+    /// <summary>Logs why the artwork cannot be painted, once, however many sizes of it are wanted.</summary>
+    public void ReportBroken(Exception exception)
+    {
+        if (Interlocked.Exchange(ref _isReported, 1) != 0)
+            return;
+
+        // A fault in the file says where it is and what to do; anything else is a fault of ours, and its trace tells more.
+        if (exception is InvalidDataException broken)
+            Log.Error(broken.Message);
+        else
+            Log.Exception(this, exception);
     }
 
     public SKBitmap Rasterize(SKSizeI pixels)

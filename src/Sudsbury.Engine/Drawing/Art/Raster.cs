@@ -40,7 +40,7 @@ internal sealed class Raster(Artwork artwork, SKSizeI pixels) : IDisposable
         }
         catch (Exception exception)
         {
-            Log.Exception(artwork, exception);
+            artwork.ReportBroken(exception);
             using var nothing = new SKBitmap(1, 1);
             nothing.Erase(SKColors.Transparent);
             _image = SKImage.FromBitmap(nothing);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -25,8 +26,15 @@ internal sealed partial class SvgArtwork(string path, Vector2 size, Func<string,
     {
         var text = File.ReadAllText(path);
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(recolor?.Invoke(text) ?? text) ?? throw new InvalidDataException($"{path} draws nothing.");
-        canvas.DrawPicture(picture);
+        try
+        {
+            var picture = svg.FromSvg(recolor?.Invoke(text) ?? text) ?? throw new InvalidDataException($"{path} draws nothing.");
+            canvas.DrawPicture(picture);
+        }
+        catch (XmlException broken)
+        {
+            throw new InvalidDataException($"{path}:{broken.LineNumber}: {ArtCheck.BrokenMarkup(broken)}");
+        }
     }
 
     public override string ToString() => path;

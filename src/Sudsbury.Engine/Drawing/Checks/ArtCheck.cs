@@ -30,13 +30,16 @@ public static partial class ArtCheck
         }
         catch (XmlException broken)
         {
-            return [new ContentFault(file, broken.LineNumber, broken.Message)];
+            return [new ContentFault(file, broken.LineNumber, BrokenMarkup(broken))];
         }
         catch (InvalidDataException broken)
         {
             return [new ContentFault(file, 1, broken.Message)];
         }
     }
+
+    internal static string BrokenMarkup(XmlException broken) =>
+        $"The markup is broken: {broken.Message} Export the drawing again, or mend it by hand.";
 
     private static IEnumerable<string> FaultsOf(XElement element, HashSet<string?> ids)
     {

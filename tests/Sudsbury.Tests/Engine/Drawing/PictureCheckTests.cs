@@ -11,6 +11,7 @@ public sealed class PictureCheckTests
     [InlineData("""<use id="a" href="other.svg#a"/>""", "not in this file")]
     [InlineData("<text>Hello</text>", "letters as paths")]
     [InlineData("<filter/>", "Filters")]
+    [InlineData("<g></h>", "Export the drawing again")]
     public void A_fault_in_a_drawing_is_reported_on_its_line(string element, string? expected)
     {
         using var content = new ScratchContent(("art/a.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 9 9\">\n{element}\n</svg>"));

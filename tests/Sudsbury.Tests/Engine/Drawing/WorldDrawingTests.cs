@@ -101,6 +101,23 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_drawing_shows_as_nothing_and_its_file_and_line_are_logged_once()
+    {
+        using var content = new ScratchContent(("art/torn.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+              <rect width="100" height="100" fill="#ff0000">
+            """));
+        var torn = Sprite.Read(content.Folder, "torn");
+        new SceneObject("Small").Add(new SpriteRenderer(torn) { Size = new Vector2(1, 1) });
+        new SceneObject("Large").Add(new SpriteRenderer(torn) { Size = new Vector2(6, 6) });
+
+        Assert.Equal(Empty, new Snapshot()[0, 0]);
+        var error = Assert.Single(_run.Log.Lines, line => line.Level == LogLevel.Error).Message;
+        Assert.Matches(@"torn\.svg:\d+: The markup is broken: .* Export the drawing again", error);
+        _run.Log.ExpectError("torn.svg");
+    }
+
+    [Fact]
     public void A_backdrop_hides_only_what_its_opaque_part_covers()
     {
         Square(Red);
