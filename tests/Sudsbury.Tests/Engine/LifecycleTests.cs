@@ -104,6 +104,7 @@ public sealed class LifecycleTests : IDisposable
         _run.Step();
         Assert.True(duplicate.Object.IsDestroyed);
         Assert.Same(bell, Bell.Instance);
+        Assert.Equal([$"[Singleton] Another instance of {typeof(Bell).FullName} already exists. Destroying duplicate."], _run.Log.Warnings);
 
         bell.Object.Destroy();
         _run.Step();
