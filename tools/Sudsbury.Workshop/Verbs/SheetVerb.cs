@@ -29,8 +29,11 @@ internal static class SheetVerb
             return 1;
         }
 
+        // A broken drawing leaves an empty cell under its name, and its fault is told once the sheet is written.
+        List<string> faults = [];
+        var sprites = names.Select(name => TryLoad(name, faults)).OfType<Sprite>().ToList();
+
         // Cells suit all but the largest quarter of the pictures, and those are scaled down.
-        var sprites = names.ConvertAll(Sprite.Load);
         var usual =
             sprites.Select(LongerSide).Order().ElementAt(sprites.Count * 3 / 4);
         var columns = Math.Clamp((int)(Screen.Width / (usual + 2 * Padding)), 4, 10);
@@ -40,7 +43,7 @@ internal static class SheetVerb
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, (int)cell.Y * rows.Count));
         foreach (var row in rows)
         {
-            DrawRow(surface.Canvas, row, cell);
+            faults.AddRange(DrawRow(surface.Canvas, row, cell));
             surface.Canvas.Translate(0, cell.Y);
         }
 
@@ -49,13 +52,28 @@ internal static class SheetVerb
         using var png = image.Encode();
         File.WriteAllBytes(output.FullName, png.AsSpan());
         Console.WriteLine($"{output.FullName}: {sprites.Count} pictures");
-        return 0;
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static Sprite? TryLoad(string name, List<string> faults)
+    {
+        try
+        {
+            return Sprite.Load(name);
+        }
+        catch (InvalidDataException broken)
+        {
+            faults.Add(broken.Message);
+            return null;
+        }
     }
 
     private static float LongerSide(Sprite sprite) => MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
 
     /// <summary>Each row is the top of a screen of its own, so the sheet shows just what the game would.</summary>
-    private static void DrawRow(SKCanvas canvas, Sprite[] sprites, Vector2 cell)
+    /// <returns>The errors logged while drawing, which are broken drawings.</returns>
+    private static List<string> DrawRow(SKCanvas canvas, Sprite[] sprites, Vector2 cell)
     {
         using var run = new HeadlessRun();
         Camera.Main.Background = Color.Hex("#dff0e6");
@@ -71,5 +89,8 @@ internal static class SheetVerb
 
         run.Step();
         FrameRenderer.DrawStill(null, canvas, 1);
+        List<string> errors = [.. run.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message)];
+        run.Log.ForgiveErrors();
+        return errors;
     }
 }
