@@ -91,13 +91,19 @@ public sealed class HudTests : InterfaceFixture
     public void The_screenshot_keys_hide_the_hud_then_everything_then_nothing()
     {
         UIVisibilityToggle.Install();
+        (bool Root, bool Hud) Shown() => (_hud.Transform.Parent!.Object.IsActive, _hud.Object.IsActive);
+
+        // I first and Shift after is no shortcut.
+        Run.Send(new InputEvent.KeyChanged(Key.I, IsPressed: true));
         Run.Send(new InputEvent.KeyChanged(Key.LeftShift, IsPressed: true));
+        Run.Send(new InputEvent.KeyChanged(Key.I, IsPressed: false));
+        Assert.Equal((true, true), Shown());
 
         (bool Root, bool Hud) AfterPressingI()
         {
             Run.Send(new InputEvent.KeyChanged(Key.I, IsPressed: true));
             Run.Send(new InputEvent.KeyChanged(Key.I, IsPressed: false));
-            return (_hud.Transform.Parent!.Object.IsActive, _hud.Object.IsActive);
+            return Shown();
         }
 
         Assert.Equal([(true, false), (false, false), (true, true)], new[] { AfterPressingI(), AfterPressingI(), AfterPressingI() });
