@@ -46,6 +46,24 @@ public sealed class PointerEventTests : InterfaceFixture
     }
 
     [Fact]
+    public void The_world_hears_one_answer_a_frame_on_whether_the_interface_is_in_its_way()
+    {
+        var cover = Build(() => Kit.Canvas("Cover", CanvasOrder.Dialog));
+        cover.Dimmer();
+        cover.Object.SetActive(false);
+        Run.MoveTo(Screen.Center);
+        Assert.False(UIHelpers.IsMouseOverBlockingUI());
+
+        // Opened in the middle of a frame, the cover counts from the next one, unless a canvas is named.
+        cover.Object.SetActive(true);
+        Assert.True(UIHelpers.IsMouseOverBlockingUI(cover.Object.Get<UiCanvas>()));
+        Assert.False(UIHelpers.IsMouseOverBlockingUI());
+
+        Run.Step();
+        Assert.True(UIHelpers.IsMouseOverBlockingUI());
+    }
+
+    [Fact]
     public void Quick_clicks_are_counted_and_a_filter_lets_them_through_its_hole()
     {
         var probe = new ClickProbe();
