@@ -23,6 +23,10 @@ public sealed partial class MinigameManager
         Satisfaction.SetRuleDelta(_evaluator.ComputeActiveSatisfactionDelta(_items));
         UpdateGauges();
 
+        // Reading a tutorial is not keeping the customer waiting, nor working slowly.
+        if (TutorialManager.IsPanelShowing)
+            return;
+
         _elapsedSeconds += Time.Delta;
         Satisfaction.Tick(Time.Delta);
     }

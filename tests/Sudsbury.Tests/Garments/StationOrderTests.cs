@@ -63,6 +63,23 @@ public sealed class StationOrderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void While_a_tutorial_panel_shows_the_customer_does_not_grow_impatient_nor_the_work_slow()
+    {
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        Activate(Kind.Towel);
+        Assert.True(tutorials.TryShowTutorial(TutorialManager.TutorialId.ShopLintRoller, null, false, waitSeconds: -1));
+        var percent = Station.Satisfaction.CurrentPercent;
+        _run.RunFor(20);
+        Assert.Equal(percent, Station.Satisfaction.CurrentPercent);
+
+        tutorials.TryHideTutorial();
+        _run.RunFor(20);
+        Assert.True(Station.Satisfaction.CurrentPercent < percent);
+        Station.Deactivate();
+        Assert.True(_run.Log.Contains("elapsed=20.0s"));
+    }
+
     [Theory]
     [InlineData("nothing", 1)]
     [InlineData("the pair in the drum", 1)]

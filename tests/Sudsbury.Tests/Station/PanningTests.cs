@@ -55,6 +55,20 @@ public sealed class PanningTests
     }
 
     [Fact]
+    public void WhileATutorialPanelShowsNeitherADragNorAnEdgeMovesTheStation()
+    {
+        using var run = Opened("LintRoller", "Iron");
+        var x = run.Station.Transform.Position.X;
+        TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>())
+            .TryShowTutorial(TutorialManager.TutorialId.ShopLintRoller, null, false, waitSeconds: -1);
+        run.Drag(new Vector2(1500, 24), new Vector2(300, 24));
+        run.MoveTo(s_rightEdge);
+        run.RunFor(0.5f);
+
+        Assert.Equal(x, run.Station.Transform.Position.X);
+    }
+
+    [Fact]
     public void TheRightEdgeIsMutedForTheMagnifierUntilThePointerHasLeftItAndComeBack()
     {
         using var run = Opened("LintRoller", "Iron");

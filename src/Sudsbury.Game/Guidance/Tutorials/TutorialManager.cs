@@ -33,6 +33,9 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     public bool IsTutorialActive => TutorialInstance.IsShowing;
 
+    /// <summary>While a panel is up the customer's patience and the station's panning wait for the player to read it.</summary>
+    public static bool IsPanelShowing => Current is { IsTutorialActive: true };
+
     public TutorialId? CurrentTutorialId => IsTutorialActive ? TutorialInstance.Id : null;
 
     public bool IsTutorialCompleted(TutorialId id) => SaveSystem.IsTutorialCompleted(id);

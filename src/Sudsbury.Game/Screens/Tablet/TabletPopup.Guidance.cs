@@ -6,8 +6,6 @@ namespace Sudsbury.Game.Screens;
 // The first evening goes from the recap by way of the shop to bed. After that, each app is introduced when it appears.
 public sealed partial class TabletPopup
 {
-    private static bool IsPanelShowing => TutorialManager.Current is { IsTutorialActive: true };
-
     private static TutorialId? IntroductionOf(SubApp app) => app switch
     {
         SubApp.Shop => TutorialId.ShopApp,

@@ -21,7 +21,7 @@ public sealed partial class StationPanner
 
     private void HandleEdgeScroll()
     {
-        if (EdgeScrollThreshold <= 0 || !(PointerHandler.IsPressed || PointerHandler.HasHoverPointer))
+        if (EdgeScrollThreshold <= 0 || MaxEdgeScrollSpeed <= 0 || !(PointerHandler.IsPressed || PointerHandler.HasHoverPointer))
             return;
 
         var across = PointerHandler.Position.X / Screen.Width;

@@ -33,7 +33,7 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
 
     private static Rect View => Camera.Main.View;
 
-    private static bool IsTutorialShowing => false;
+    private static bool IsTutorialShowing => TutorialManager.IsPanelShowing;
 
     private float RootX => Transform.LocalPosition.X;
 
