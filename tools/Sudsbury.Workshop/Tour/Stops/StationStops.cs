@@ -65,14 +65,34 @@ internal sealed class StationStops : TourArea
         Snap("washer");
     }
 
+    /// <summary>Each table comes with its first tool and grows twice, until the row is wider than the screen.</summary>
+    public void TablesGrow()
+    {
+        using var run = new StationRun();
+        run.Begin(s_laundry);
+        var (detailing, folding) = (run.Station.DetailingTableZone.Transform, run.Station.FoldingTableZone.Transform);
+        foreach (var (item, table) in new[]
+        {
+            ("LintRoller", detailing), ("DetailingTable2", detailing), ("DetailingTable3", detailing),
+            ("Iron", folding), ("FoldingTable2", folding), ("FoldingTable3", folding),
+        })
+        {
+            Buy(item);
+            run.RunFor(0.5f);
+            run.Station.Panner.EnsureWorldTargetVisible(table);
+            run.RunFor(0.5f);
+            Snap(item.ToLowerInvariant());
+        }
+    }
+
     public void EverythingOwned()
     {
-        // The fairy would carry the laundry about while these pictures are being set up.
-        using var run = new StationRun(Everything.Except(["Fairy"]));
+        // The fairy would be putting garments on the tables while the hand is busy with them.
+        using var run = new StationRun(Everything.Where(item => !item.StartsWith("Fairy", StringComparison.Ordinal)));
         var garments = run.Begin(s_laundry);
         var hand = new Hand(run);
 
-        // The fairy fills the table as well, so only what still fits is carried over.
+        // Only what still fits is carried over.
         var table = run.Station.DetailingTableZone;
         for (var i = 5; i > 2 && table.Items.Count < table.MaxCapacity; i--)
             hand.Carry(garments[i], table);
