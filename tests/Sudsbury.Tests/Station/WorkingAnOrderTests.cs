@@ -43,8 +43,13 @@ public sealed class WorkingAnOrderTests
         worker.FinishOrder();
         run.Station.ApplyPendingRewardToHud();
 
-        // Shirt 500 x (1 + 0.1 + 0.07 + 0.15) = 660, jeans 600 x (1 + 0.05 + 0.09) = 684, towel 350 x 1.06 = 371: 1715 in all.
-        // 85% is two fifths of the way from 75 to 100, so the tip is 4% = 69. The band pays 0.8: 1372 + 55.
+        // Each garment earns its type's price times 1 + the weighted amounts that the order asked for:
+        //   shirt  500 x (1 + 0.25 x 0.4 creases + 0.35 x 5/25 lint + 0.3 x 0.5 stain) = 500 x 1.32 = 660
+        //   jeans  600 x (1 + 0.1 x 0.5 wet + 0.3 x 0.3 stain)                           = 600 x 1.14 = 684
+        //   towel  350 x (1 + 0.3 x 0.2 stain)                                           = 350 x 1.06 = 371, 1715 in all.
+        // The tip starts at 75%; 85% is 10/25 of the way to 100%, so it is 10% x 0.4 = 4% of 1715 = 68.6, rounded 69.
+        // 85% falls in the band up to 89%, which pays 0.8: 1715 x 0.8 = 1372 and 69 x 0.8 = 55.2, rounded 55. 1427 in all.
+        // No tool has touched the shirt, so creases or lint are left, and 85% lies from 75% to 89%: good, with minor flaws.
         Assert.Equal(1427, SaveSystem.Data.CashCents);
         Assert.Equal(MinigameResult.GoodWithMinorFlaws, run.Station.LastMinigameResult);
     }
