@@ -34,6 +34,13 @@ public sealed class WetSloshVfx : Component
         if (_carried is not var (cloth, renderer))
             return;
 
+        // A garment can leave the hand without a release being announced, by being destroyed with the order.
+        if (cloth.IsDestroyed || cloth.Get<Pickupable>() is not { IsHeld: true })
+        {
+            _carried = null;
+            return;
+        }
+
         var (last, now) = (_lastWorldPosition, cloth.Transform.Position);
         _lastWorldPosition = now;
         if (last is null || cloth.Wetness <= WetnessThreshold)
