@@ -33,6 +33,7 @@ public sealed class PayoutTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    // In the last row the penalty outweighs the price, so the tip, 10% of 1940 - 3000, would be -106 cents.
     [Theory]
     [InlineData(100, 60, 2425, 250, 60)]
     [InlineData(90, 0, 1940, 116, 0)]
