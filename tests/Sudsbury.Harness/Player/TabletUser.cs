@@ -59,7 +59,11 @@ public sealed class TabletUser(Hand hand)
     public void Press(Button button)
     {
         if (!button.IsReachable)
-            throw new InvalidOperationException($"The tablet's {button.Name} button cannot be pressed.");
+        {
+            var cover = UiRaycast.Topmost(button.ScreenCenter)?.Object.Name;
+            throw new InvalidOperationException(
+                $"The tablet's {button.Object.Name} button cannot be pressed: usable {button.IsUsable}, at {button.ScreenCenter}, under {cover}.");
+        }
 
         hand.Tap(button.ScreenCenter);
         hand.Run.RunFor(SettleSeconds);

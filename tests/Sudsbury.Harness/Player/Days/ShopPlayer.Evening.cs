@@ -10,11 +10,14 @@ public sealed partial class ShopPlayer
         .OrderBy(item => item.IsOptional)
         .ThenBy(item => item.PriceCents);
 
-    // What the shop points at comes first, since it holds the strip still until it is bought. Otherwise, while something that
-    // the story needs is too dear, it saves up.
-    private ShopItemSO? NextPurchase => Stage.FindFirst<ShopPopup>()?.Guide.PendingBeat?.Item ?? ForSale
+    // What the shop points at comes first, since everything else is dimmed until it is bought. While something that the
+    // story needs is too dear, it saves up.
+    private ShopItemSO? NextPurchase => GuidedPurchase ?? ForSale
         .Where(item => !item.IsOptional || _style.BuysExtras && (item.IsEventItem || ForSale.All(other => other.IsOptional)))
         .FirstOrDefault(ShopStock.CanAfford);
+
+    private ShopItemSO? GuidedPurchase =>
+        _tablet.Tablet.Guide.PendingBeat?.Item is { } item && ForSale.Contains(item) && ShopStock.CanAfford(item) ? item : null;
 
     private void SpendTheEvening()
     {
