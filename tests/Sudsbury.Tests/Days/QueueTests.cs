@@ -1,6 +1,6 @@
 namespace Sudsbury.Tests.Days;
 
-public sealed class DayPlannerTests : IDisposable
+public sealed class QueueTests : IDisposable
 {
     private static readonly OrderSO s_done = new() { Name = "Done", Repeatable = false };
 
@@ -47,6 +47,36 @@ public sealed class DayPlannerTests : IDisposable
     [InlineData(4, 1)]
     [InlineData(9, 3)]
     public void Story_visits_come_one_two_three_at_a_time(int day, int visits) => Assert.Equal(visits, DayPlanner.StoryVisitLimit(day));
+
+    [Fact]
+    public void A_visit_that_is_not_yet_settled_comes_back_another_day_and_then_the_next_key_in_order_follows()
+    {
+        var open = Visit("open", rank: -1, settledBy: "open.ok");
+        var chapter = new ChapterSO { Orders = [Visit("b"), Visit("a"), open] };
+
+        Assert.Equal(open, StoryVisits.FindEligibleStoryVisit(chapter, On(1)));
+        StoryVisits.Complete(open, 1);
+        Assert.Equal((false, 1, 1), (SaveSystem.IsOrderCompleted(open), StoryState.Get(open.Story!.LastVisitDayFlag), SaveSystem.Data.StoryVisitsToday));
+        Assert.Null(StoryVisits.FindEligibleStoryVisit(chapter, On(1)));
+
+        SaveSystem.Data.StoryVisitsToday = 0;
+        Assert.Null(StoryVisits.FindEligibleStoryVisit(new ChapterSO { Orders = [open] }, On(1)));
+        Assert.Equal(open, StoryVisits.FindEligibleStoryVisit(chapter, On(2)));
+        StoryState.Set("open.ok", 1);
+        StoryVisits.Complete(open, 2);
+        Assert.True(SaveSystem.IsOrderCompleted(open));
+        Assert.Equal("a", StoryVisits.FindEligibleStoryVisit(chapter, On(2))?.Story!.Key);
+    }
+
+    private static SchedulerContext On(int day) => SaveSystem.BuildSaveContext() with { CurrentDay = day };
+
+    private static OrderSO Visit(string key, int rank = 0, string settledBy = "") => new()
+    {
+        Name = key,
+        Repeatable = false,
+        PriorityRank = rank,
+        Story = new StoryOrderData { Key = key, CompletionRequiredFlag = settledBy },
+    };
 
     private static OrderSO Order(string name, OrderPriority priority, int rank) => new() { Name = name, Priority = priority, PriorityRank = rank };
 }
