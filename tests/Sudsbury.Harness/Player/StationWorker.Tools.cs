@@ -29,6 +29,7 @@ public sealed partial class StationWorker
     [
         new(ToolType.ChemicalSpray, cloth => cloth.OverallDirtiness > 0.01f, cloth => hand.Dab(MiddleOf(cloth))),
         new(ToolType.Iron, cloth => cloth.Wrinkle > 0, Iron),
+        new(ToolType.Ruler, cloth => cloth.Get<FoldableBase>() is { IsFullyFolded: false }, Fold),
     ];
 
     private static Vector2 MiddleOf(ClothCondition cloth) => cloth.Require<Collider>().ClosestPoint(cloth.Transform.Position);
@@ -70,6 +71,16 @@ public sealed partial class StationWorker
     }
 
     private void Iron(ClothCondition cloth) => hand.Rub(() => cloth.Wrinkle > 0 ? MiddleOf(cloth) : null);
+
+    /// <summary>Presses on the next fold, or waits while a delicate goes into its bag.</summary>
+    private void Fold(ClothCondition cloth)
+    {
+        var foldable = cloth.Require<FoldableBase>();
+        if (foldable.Regions.FirstOrDefault(region => foldable.WouldFold(region.Type)) is { } next)
+            hand.Dab(next.HighlightCenterWorld);
+        else
+            hand.Run.Step();
+    }
 
     private Vector2? NearestSpot(Func<List<Vector2>, int> collect)
     {

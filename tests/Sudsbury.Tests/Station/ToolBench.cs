@@ -8,7 +8,7 @@ internal sealed class ToolBench : IDisposable
     private static readonly string[] s_owned =
     [
         "DetergentDirt", "DetergentGrass", "DetergentGrease", "DetergentBlood", "BakingSoda", "ChemicalSpray", "DryerSheet", "Iron",
-        "LintRoller", "StickerScraper", "ThreadNeedle", "DetailingTable2", "FoldingTable2",
+        "LintRoller", "StickerScraper", "ThreadNeedle", "Ruler", "DetailingTable2", "FoldingTable2",
     ];
 
     public ToolBench(PointerKind pointer = PointerKind.Mouse)
