@@ -1,7 +1,7 @@
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The layer on which earnings fly to the HUD, and the event currency's pill under the cash.</summary>
-internal static class RewardBuilder
+public static class RewardBuilder
 {
     public static void Build(Transform parent, HUDManager hud)
     {

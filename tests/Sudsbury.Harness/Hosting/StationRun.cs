@@ -25,9 +25,11 @@ public sealed class StationRun(IEnumerable<string>? owned = null, EconomySO? eco
     };
 
     /// <summary>Starts an order, waits for the station to come to rest, and returns the garments.</summary>
-    public List<Pickupable> Begin(params ClothingItem[] items)
+    public List<Pickupable> Begin(params ClothingItem[] items) => Begin(new MinigameSettings(items));
+
+    public List<Pickupable> Begin(MinigameSettings order)
     {
-        Station.Activate(new MinigameSettings(items));
+        Station.Activate(order);
         RunUntil(() => !Tween.IsAnyRunningOn(Station.Transform));
         return [.. Station.Items.Select(item => item.Pickupable)];
     }
@@ -40,7 +42,8 @@ public sealed class StationRun(IEnumerable<string>? owned = null, EconomySO? eco
         Stage.Register(StationAlone, () =>
         {
             StationScene.Build(GameContent.Shipped, economy);
-            HudBuilder.Build();
+            var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
+            RewardBuilder.Build(ui, HudBuilder.Build(ui));
         });
     }
 }

@@ -8,7 +8,7 @@ internal sealed class ToolBench : IDisposable
     private static readonly string[] s_owned =
     [
         "DetergentDirt", "DetergentGrass", "DetergentGrease", "DetergentBlood", "BakingSoda", "ChemicalSpray", "DryerSheet", "Iron",
-        "LintRoller", "StickerScraper", "ThreadNeedle", "Ruler", "DetailingTable2", "FoldingTable2",
+        "LintRoller", "StickerScraper", "ThreadNeedle", "Ruler", "Glove", "DetailingTable2", "FoldingTable2",
     ];
 
     public ToolBench(PointerKind pointer = PointerKind.Mouse)
@@ -17,6 +17,9 @@ internal sealed class ToolBench : IDisposable
         {
             ToolPerUseCosts = Enum.GetValues<ToolType>().ToDictionary(tool => tool, _ => 1),
             StickerPeelRewardCents = StickerCents,
+
+            // Pockets pay only when the order says they must.
+            PocketPicker = new(ChancePerPocket: 0),
         });
         Hand = new Hand(Run, pointer);
     }
@@ -37,9 +40,11 @@ internal sealed class ToolBench : IDisposable
     }
 
     /// <summary>Starts an order and lays all of it on a table.</summary>
-    public List<ClothCondition> Lay(PlacementZone table, params ClothingItem[] items)
+    public List<ClothCondition> Lay(PlacementZone table, params ClothingItem[] items) => Lay(table, new MinigameSettings(items));
+
+    public List<ClothCondition> Lay(PlacementZone table, MinigameSettings order)
     {
-        var garments = Run.Begin(items);
+        var garments = Run.Begin(order);
         foreach (var garment in Enumerable.Reverse(garments))
             Hand.Carry(garment, table);
 
