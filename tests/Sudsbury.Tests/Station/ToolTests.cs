@@ -2,6 +2,7 @@ using static Sudsbury.Game.Floor.ClothCondition.StainType;
 using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 using static Sudsbury.Tests.Station.ToolBench;
+using TutorialId = Sudsbury.Game.Guidance.TutorialManager.TutorialId;
 
 namespace Sudsbury.Tests.Station;
 
@@ -226,5 +227,50 @@ public sealed class ToolTests
 
         Assert.Equal([0, 0, 1, 1], sprayed);
         Assert.Equal(4, UsesBilled);
+    }
+
+    [Theory]
+    [InlineData(ToolType.LintRoller, TutorialId.LintRollerPickupBeginner)]
+    [InlineData(ToolType.Iron, TutorialId.IronPickupBeginner)]
+    [InlineData(ToolType.DetergentDirt, TutorialId.DetergentDirtPickupBeginner)]
+    public void ABeginnerIsShownToTakeAToolAndUseItUntilItHasDoneItsJobOnce(ToolType type, TutorialId pickUp)
+    {
+        using var bench = new ToolBench();
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        var station = bench.Station;
+        var (table, needy) = type switch
+        {
+            ToolType.LintRoller => (station.DetailingTableZone, Soiled(Towel) with { OverrideLint = 2 }),
+            ToolType.Iron => (station.FoldingTableZone, Soiled(Towel) with { OverrideWrinkle = 0.1f }),
+            _ => (station.WasherZone, Soiled(Towel, 0.6f)),
+        };
+        var cloth = bench.Lay(table, needy)[0];
+        var tool = Hand.Tool(type)!;
+        var workOn = type == ToolType.DetergentDirt ? station.WasherAppliance.Transform : cloth.Transform;
+        (TutorialId?, Transform?) Beat() => (tutorials.CurrentTutorialId, tutorials.FocusBox.Target);
+        Assert.Equal((pickUp, tool.Transform), Beat());
+
+        bench.Hand.Take(type, workOn);
+        bench.Run.Step(2);
+        Assert.Equal((pickUp + 1, workOn), Beat());
+
+        bench.Hand.PutBack(tool);
+        bench.Run.Step(2);
+        Assert.Equal((pickUp, tool.Transform), Beat());
+
+        bench.Hand.Take(type, workOn);
+        if (type == ToolType.DetergentDirt)
+            bench.Hand.Dab(workOn.Position);
+        else
+            bench.Hand.Rub(() => cloth.HasLint || cloth.Wrinkle > 0 ? NextSpot() : null);
+
+        bench.Hand.PutBack(tool);
+        Assert.Equal((true, true, null), (SaveSystem.IsTutorialCompleted(pickUp), SaveSystem.IsTutorialCompleted(pickUp + 1), tutorials.CurrentTutorialId));
+
+        Vector2 NextSpot()
+        {
+            List<Vector2> lint = [];
+            return cloth.GetLintWorldPositions(lint) > 0 ? lint[0] : workOn.Position;
+        }
     }
 }

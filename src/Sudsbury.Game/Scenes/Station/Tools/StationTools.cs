@@ -1,3 +1,5 @@
+using TutorialId = Sudsbury.Game.Guidance.TutorialManager.TutorialId;
+
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>Stocks the shelves.</summary>
@@ -14,7 +16,8 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
         Automate(BuildThreadNeedle(), new ParkStrategy());
         Automate(BuildGlove(), new HopStrategy());
 
-        BuildDetergent(DetergentType.Dirt, "#9cc8ff", new(ToolType.DetergentDirt, "detergent-dirt", ToolSounds.DetergentDirt, new(-59, 56)));
+        var everyday = BuildDetergent(DetergentType.Dirt, "#9cc8ff", new(ToolType.DetergentDirt, "detergent-dirt", ToolSounds.DetergentDirt, new(-59, 56)));
+        Teach(everyday, _parts.Washer.PlacementZone, TutorialId.DetergentDirtPickupBeginner, Detergent.IsDirtyEnough, () => _parts.Washer.Transform);
         BuildDetergent(DetergentType.Grass, "#b4eb8f", new(ToolType.DetergentGrass, "detergent-grass", ToolSounds.DetergentGrass, new(-46, 66)));
         BuildDetergent(DetergentType.Grease, "#ffd97a", new(ToolType.DetergentGrease, "detergent-grease", ToolSounds.DetergentGrease, new(-46, 66)));
         BuildDetergent(DetergentType.Blood, "#ffa8a0", new(ToolType.DetergentBlood, "detergent-blood", ToolSounds.DetergentBlood, new(-54, 60)));
@@ -41,6 +44,7 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
                 PulseVfx = ToolEffects.Fluff,
             });
         roller.Object.Add(new LintSpotter(roller.Require<Pickupable>(), _parts.DetailingTable, content.Get<ShopItemSO>("LintSpotter")));
+        Teach(roller, _parts.DetailingTable, TutorialId.LintRollerPickupBeginner, garment => garment.Object.Get<ClothCondition>() is { HasLint: true });
         return roller;
     }
 
@@ -73,9 +77,18 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
         new ToolDesign(ToolType.ChemicalSpray, "chemical-spray", ToolSounds.ChemicalSpray, new(-76, 50)),
         parts => new ChemicalSpray(parts, _parts.FoldingTable) { ClickVfx = ToolEffects.Mist });
 
-    private Iron BuildIron() => _tools.Build(
-        new ToolDesign(ToolType.Iron, "iron", ToolSounds.Iron, new(-5, -38)) { Reach = 0.3f, WorksWhileHeldDown = true },
-        parts => new Iron(parts, _parts.FoldingTable) { PulseVfx = ToolEffects.Steam, PulseVfxLifetime = 1, PulseRotation = 4 });
+    private Iron BuildIron()
+    {
+        var iron = _tools.Build(
+            new ToolDesign(ToolType.Iron, "iron", ToolSounds.Iron, new(-5, -38)) { Reach = 0.3f, WorksWhileHeldDown = true },
+            parts => new Iron(parts, _parts.FoldingTable) { PulseVfx = ToolEffects.Steam, PulseVfxLifetime = 1, PulseRotation = 4 });
+        Teach(iron, _parts.FoldingTable, TutorialId.IronPickupBeginner, Iron.HasWrinkle);
+        return iron;
+    }
+
+    /// <summary>Gives a tool its two beginner beats; the usage beat's id follows the pick-up beat's.</summary>
+    private static void Teach(DraggableTool tool, PlacementZone zone, TutorialId pickup, Func<Transform, bool> needsIt, Func<Transform?>? usageFocus = null) =>
+        tool.Object.Add(new ToolTutorialBeats(tool, zone, pickup, pickup + 1, needsIt) { UsageFocus = usageFocus });
 
     private Ruler BuildRuler()
     {

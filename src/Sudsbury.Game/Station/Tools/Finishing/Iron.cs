@@ -12,6 +12,8 @@ public sealed class Iron(ToolParts parts, PlacementZone foldingTable) : PulseToo
     /// <summary>The least time between two ticks on the same garment.</summary>
     public float TickInterval { get; init; } = 0.5f;
 
+    public static bool HasWrinkle(Transform garment) => garment.Object.Get<ClothCondition>() is { Wrinkle: > 0 };
+
     public bool TryGetNearestTarget(Vector2 from, out Vector2 worldTarget) => NearestWrinkled(from, out _).TryGetPoint(out worldTarget);
 
     public Transform? TryGetNextGarmentNeedingTool(Vector2 from) => NearestWrinkled(from, out _).Item;
