@@ -10,7 +10,7 @@ internal sealed class ToolStops : TourArea
     private static readonly string[] s_owned =
     [
         "DetergentDirt", "DetergentGrass", "DetergentGrease", "DetergentBlood", "BakingSoda", "ChemicalSpray", "DryerSheet", "Iron",
-        "LintRoller", "LintSpotter", "StickerScraper", "ThreadNeedle",
+        "LintRoller", "LintSpotter", "StickerScraper", "ThreadNeedle", "Glove",
     ];
 
     public void Detergent() => Show(ToolType.DetergentGrass, Soiled(Jeans, 0.7f, Grass), station => station.WasherZone);
@@ -30,6 +30,8 @@ internal sealed class ToolStops : TourArea
     public void Scraper() =>
         Show(ToolType.StickerScraper, Soiled(Shirt, 0) with { OverrideStickers = 1 }, station => station.DetailingTableZone, 0.15f, 0.1f, 0.1f, 0.25f);
 
+    public void Glove() => Show(ToolType.Glove, Soiled(Jeans, 0), station => station.DetailingTableZone);
+
     private void Show(ToolType type, ClothingItem item, Func<MinigameManager, PlacementZone> place, params float[] pauses)
     {
         using var run = new StationRun(s_owned);
@@ -39,7 +41,7 @@ internal sealed class ToolStops : TourArea
         run.RunFor(0.5f);
 
         var tool = hand.Take(type, garment.Transform);
-        var target = tool is DetailingTool picker && picker.TryGetNearestTarget(garment.Transform.Position, out var spot)
+        var target = tool is IAutoTargetProvider picker && picker.TryGetNearestTarget(garment.Transform.Position, out var spot)
             ? spot + new Vector2(0.15f, -0.1f)
             : garment.Transform.Position;
         hand.AimAt(target);
