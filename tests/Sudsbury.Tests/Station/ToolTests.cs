@@ -177,6 +177,30 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void TheRollerIsPaidForByThePulseEvenWhereNoLintIsInReach()
+    {
+        using var bench = new ToolBench();
+        var cloth = bench.Lay(bench.Station.DetailingTableZone, Soiled(Towel) with { OverrideLint = 1 })[0];
+        List<Vector2> lint = [];
+        cloth.GetLintWorldPositions(lint);
+        var outline = cloth.Require<Collider>();
+        var farthest = new[] { outline.Bounds.Min, outline.Bounds.Max, new(outline.Bounds.Min.X, outline.Bounds.Max.Y), new(outline.Bounds.Max.X, outline.Bounds.Min.Y) }
+            .Select(outline.ClosestPoint).MaxBy(corner => Vector2.Distance(corner, lint[0]));
+        Assert.True(Vector2.Distance(farthest, lint[0]) > 0.5f);
+
+        var roller = bench.Hand.Take(ToolType.LintRoller, cloth.Transform);
+        bench.PressFor(0.3f, farthest);
+        Assert.Equal((1, 1), (cloth.ActiveLintCount, UsesBilled));
+
+        // Once the pulse is over.
+        bench.Run.RunFor(0.3f);
+        bench.PressFor(0.3f, lint[0]);
+        bench.Run.RunFor(1);
+        Assert.Equal((0, 2), (cloth.ActiveLintCount, UsesBilled));
+        AssertHome(roller);
+    }
+
+    [Fact]
     public void TheSpotterAndTheReticleShowOnlyWhenChosenAndWhileTheRollerIsInTheHand()
     {
         using var bench = new ToolBench();
