@@ -97,11 +97,38 @@ public sealed partial class StationWorker
             ? s_detergents.Where(kind => load.Exists(cloth => cloth.HasStain(kind.Stain))).Select(kind => kind.Bottle)
             : [ToolType.DryerSheet];
         foreach (var supply in supplies.Where(Has))
+            Pour(supply, machine);
+    }
+
+    private void Pour(ToolType supply, ApplianceBase machine)
+    {
+        var tool = hand.Take(supply, forUseOn: machine.Transform);
+        hand.Dab(machine.PlacementZone.Transform.Position);
+        hand.PutBack(tool);
+    }
+
+    /// <summary>Uses the tool at a tutorial's word on the first garment that needs it, or lifts it and puts it back.</summary>
+    private bool TakeUpAToolAsTold(Transform target)
+    {
+        if (Stage.FindAll<DraggableTool>().Find(tool => tool.Transform == target) is not { } tool)
+            return false;
+
+        if (tool is Detergent)
         {
-            var tool = hand.Take(supply, forUseOn: machine.Transform);
-            hand.Dab(machine.PlacementZone.Transform.Position);
-            hand.PutBack(tool);
+            Pour(tool.ToolType, Station.WasherAppliance);
+            return true;
         }
+
+        var work = new[] { (Station.DetailingTableZone, Detailing), (Station.FoldingTableZone, Finishing) }
+            .SelectMany(place => place.Item2.Where(chore => chore.Tool == tool.ToolType)
+                .SelectMany(chore => place.Item1.Items.Select(garment => (chore, cloth: garment.Require<ClothCondition>()))))
+            .FirstOrDefault(job => job.chore.IsNeeded(job.cloth));
+        if (work.chore is null)
+            hand.PutBack(hand.Take(tool.ToolType, forUseOn: tool.Transform));
+        else
+            Do(work.chore, work.cloth);
+
+        return true;
     }
 
     /// <param name="Tool">What it takes.</param>

@@ -4,7 +4,8 @@ namespace Sudsbury.Game.Station;
 
 /// <summary>
 /// A beginner's two beats for one tool: pick it up when a garment that needs it arrives, and use it on that garment while it is
-/// in the hand. Both are done for good once the tool has done its job.
+/// in the hand. Both are done for good once the tool has done its job. Only the first insists on being followed: the garment
+/// that the second points at may not be the only one that needs the tool.
 /// </summary>
 /// <param name="zone">Where the garments that need the tool lie.</param>
 /// <param name="isEligible">Whether a garment still needs the tool.</param>
@@ -55,21 +56,23 @@ public sealed class ToolTutorialBeats(DraggableTool tool, PlacementZone zone, Tu
     private void ShowUsage()
     {
         if ((UsageFocus?.Invoke() ?? FindFirstEligible()) is { } focus)
-            TutorialManager.Current?.TryShowTutorial(usageId, focus, forcePlayerToClickFocus: true, waitSeconds: 0);
+            TutorialManager.Current?.TryShowTutorial(usageId, focus, forcePlayerToClickFocus: false, waitSeconds: 0);
         else
             TutorialManager.Current?.TryHideTutorial();
     }
 
     // Never while the tool is in the hand: that would tell the player to pick up what they are holding.
+    private bool IsOnItsShelf => !tool.Pickupable.IsHeld;
+
     private void HandleItemPlaced(Pickupable item)
     {
-        if (!tool.Pickupable.IsHeld && isEligible(item.Transform))
+        if (IsOnItsShelf && isEligible(item.Transform))
             TryShowPickup(waitSeconds: -1);
     }
 
     private void HandleTutorialHidden()
     {
-        if (!tool.Pickupable.IsHeld && FindFirstEligible() is not null)
+        if (IsOnItsShelf && FindFirstEligible() is not null)
             TryShowPickup(waitSeconds: -1);
     }
 
