@@ -32,6 +32,21 @@ internal sealed class ToolStops : TourArea
 
     public void Glove() => Show(ToolType.Glove, Soiled(Jeans, 0), station => station.DetailingTableZone);
 
+    /// <summary>A beginner told to take the roller, and then where to use it.</summary>
+    public void Beginner()
+    {
+        using var run = new StationRun(s_owned);
+        TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        var (garment, hand) = (run.Begin(Soiled(Hoodie, 0) with { OverrideLint = 14 })[0], new Hand(run));
+        hand.Carry(garment, run.Station.DetailingTableZone);
+        run.RunFor(1);
+        Snap("take");
+
+        hand.Take(ToolType.LintRoller, garment.Transform);
+        run.RunFor(1);
+        Snap("use");
+    }
+
     private void Show(ToolType type, ClothingItem item, Func<MinigameManager, PlacementZone> place, params float[] pauses)
     {
         using var run = new StationRun(s_owned);
