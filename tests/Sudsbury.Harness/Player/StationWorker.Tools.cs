@@ -119,14 +119,14 @@ public sealed partial class StationWorker
             return true;
         }
 
-        var work = new[] { (Station.DetailingTableZone, Detailing), (Station.FoldingTableZone, Finishing) }
-            .SelectMany(place => place.Item2.Where(chore => chore.Tool == tool.ToolType)
-                .SelectMany(chore => place.Item1.Items.Select(garment => (chore, cloth: garment.Require<ClothCondition>()))))
-            .FirstOrDefault(job => job.chore.IsNeeded(job.cloth));
-        if (work.chore is null)
+        var work = new (PlacementZone Table, Chore[] Chores)[] { (Station.DetailingTableZone, Detailing), (Station.FoldingTableZone, Finishing) }
+            .SelectMany(place => place.Chores.Where(chore => chore.Tool == tool.ToolType)
+                .SelectMany(chore => place.Table.Items.Select(garment => (Chore: chore, Cloth: garment.Require<ClothCondition>()))))
+            .FirstOrDefault(job => job.Chore.IsNeeded(job.Cloth));
+        if (work.Chore is null)
             hand.PutBack(hand.Take(tool.ToolType, forUseOn: tool.Transform));
         else
-            Do(work.chore, work.cloth);
+            Do(work.Chore, work.Cloth);
 
         return true;
     }
