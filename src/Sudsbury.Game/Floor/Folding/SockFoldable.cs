@@ -51,7 +51,10 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
     protected override bool Fold(FoldRegion.RegionType region)
     {
         if (FindPartnerOnTable() is not { } partner)
+        {
+            ShowSoloSockHint();
             return false;
+        }
 
         partner.Pickupable.PlacedInZone?.Remove(partner.Pickupable);
         Hold(partner);
@@ -85,6 +88,15 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
 
         zone.IsLocked = wasLocked;
         return true;
+    }
+
+    /// <summary>Says once a day why a lone sock will not fold. A refused message leaves the day open for the next click.</summary>
+    private static void ShowSoloSockHint()
+    {
+        // Kept in memory only: the next save of any kind takes the day along.
+        var day = Scheduler.Current?.CurrentDayNumber ?? SaveSystem.Data.CurrentDay;
+        if (day != SaveSystem.Data.SoloSockHintDay && TutorialManager.Current?.TryShowBlocked(TutorialManager.BlockReason.SockNeedsPair) == true)
+            SaveSystem.Data.SoloSockHintDay = day;
     }
 
     private void Hold(SockFoldable? partner)
