@@ -1,0 +1,82 @@
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Tests.Station;
+
+public sealed class FairyTests
+{
+    private static ShopItemSO FairySwitch => GameContent.Shipped.Get<ShopItemSO>("Fairy");
+
+    /// <summary>
+    /// The fairy, the automated tools and a player who grabs what they like all reach for the same garments. Switching the fairy
+    /// off now and then catches her with a garment in the air.
+    /// </summary>
+    [Fact]
+    public void WithEverythingAutomatedAPlayerGrabbingAtRandomLosesNoGarment()
+    {
+        using var run = new StationRun(Everything);
+        var hand = new Hand(run);
+        var random = new Random(6);
+        var station = run.Station;
+        var fairy = run.Find<FairyHelper>();
+        var tools = Stage.FindAll<AutoToolUpgrade>().ConvertAll(upgrade => upgrade.Require<DraggableTool>());
+        run.Begin(
+            Soiled(Shirt) with { OverrideLint = 6, OverrideStickers = 1, OverrideWrinkle = 0.4f, OverrideDamage = 0.3f },
+            Soiled(Socks), Soiled(Socks), Soiled(Jeans, stain: ClothCondition.StainType.Grass), Soiled(Bra), Soiled(Towel) with { OverrideWetness = 0.6f },
+            Soiled(Suit) with { OverrideWrinkle = 0.3f });
+
+        for (var step = 0; step < 60 && station.IsActive; step++)
+        {
+            switch (random.Next(10))
+            {
+                case < 5:
+                    hand.TryPickUp(station.Items[random.Next(station.Items.Count)].Pickupable);
+                    break;
+                case < 8:
+                    hand.TryPickUp(tools[random.Next(tools.Count)].Pickupable);
+                    break;
+                case 8:
+                    hand.Tap(random.Next(2) == 0 ? station.WasherAppliance.StartButton.Transform : station.DryerAppliance.StartButton.Transform);
+                    break;
+                default:
+                    // A garment that she has just set down may still be fading in.
+                    AutomationSettings.SetEnabled(FairySwitch, false);
+                    run.RunFor(fairy.AppearDuration);
+                    AssertEveryGarmentLiesInAZoneWhole(station);
+                    AutomationSettings.SetEnabled(FairySwitch, true);
+                    break;
+            }
+
+            // What the hand came away with may not be what it went for: the fairy may have set a garment down on the spot.
+            if (Pickupable.CurrentlyHeld?.Get<DraggableTool>() is { IsAutoActive: false } tool)
+                hand.PutBack(tool);
+            else if (Pickupable.CurrentlyHeld is { } garment && garment.Get<ClothCondition>() is not null)
+                DropAnywhere(garment);
+
+            run.RunFor(random.NextSingle() * 2);
+        }
+
+        run.RunUntil(() => !fairy.IsWorking && !tools.Exists(tool => tool.IsAutoActive), limitSeconds: 60);
+        run.RunFor(fairy.AppearDuration);
+        AssertEveryGarmentLiesInAZoneWhole(station);
+
+        void DropAnywhere(Pickupable garment)
+        {
+            var zone = station.TrackedZones[random.Next(station.TrackedZones.Count)];
+            hand.DropAt(() => zone.Transform.Position);
+            Assert.False(garment.IsHeld, $"{garment.Name} would not leave the hand over {zone.Name}.");
+        }
+    }
+
+    private static void AssertEveryGarmentLiesInAZoneWhole(MinigameManager station)
+    {
+        foreach (var garment in station.Items.Select(item => item.Pickupable))
+        {
+            // A sock tucked into its partner travels with it.
+            var lying = garment.Get<SockFoldable>()?.Holder?.Require<Pickupable>() ?? garment;
+            Assert.True(lying.PlacedInZone is not null, $"{garment.Name} lies in no zone.");
+            Assert.True(garment.Object.IsActive && garment.Require<SpriteRenderer>().Color.A == 1, $"{garment.Name} cannot be seen: {garment.Object.IsActive} {garment.Require<SpriteRenderer>().Color.A} in {lying.PlacedInZone?.Name} tweening {Tween.IsAnyRunningOn(garment.Require<SpriteRenderer>())}.");
+            Assert.True(garment.Transform.LocalScale.X > 0.5f, $"{garment.Name} is shrunk to {garment.Transform.LocalScale.X}.");
+        }
+    }
+}
