@@ -1,0 +1,69 @@
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Tests.Station;
+
+/// <summary>By hand: the ruler's automation is not bought.</summary>
+public sealed class FoldingTableTests : IDisposable
+{
+    private readonly StationRun _run = new(["Ruler", "FoldingTable2"]);
+    private readonly Hand _hand;
+
+    public FoldingTableTests() => _hand = new Hand(_run);
+
+    private PlacementZone Table => _run.Station.FoldingTableZone;
+
+    [Fact]
+    public void APressJustBesideTheNextFoldMakesItAndTheRulerGoesHomeAfterTheLast()
+    {
+        var jeans = Lay(Soiled(Jeans))[0].Require<FoldableBase>();
+        var ruler = _hand.Take(ToolType.Ruler, jeans.Transform);
+        _run.Step(2);
+
+        // The slop reaches 0.35 past the region's edge. A miss that lands off the cloth sends the ruler home.
+        _hand.Dab(Beside(jeans.FirstActiveRegion!, 0.4f));
+        Assert.Equal(0, ((PantsFoldable)jeans).FoldsMade);
+        if (!ruler.Pickupable.IsHeld)
+            _hand.Take(ToolType.Ruler, jeans.Transform);
+
+        _run.Step(2);
+        for (var fold = 1; fold <= 3; fold++)
+        {
+            Assert.True(ruler.Pickupable.IsHeld, "The ruler went home before the jeans were folded.");
+            _hand.Dab(Beside(jeans.FirstActiveRegion!, 0.3f));
+            Assert.Equal(fold, ((PantsFoldable)jeans).FoldsMade);
+        }
+
+        _run.Step(2);
+        Assert.False(ruler.Pickupable.IsHeld);
+    }
+
+    [Fact]
+    public void APressThatHitsNoGarmentSendsTheRulerHome()
+    {
+        var towel = Lay(Soiled(Towel))[0];
+        var ruler = _hand.Take(ToolType.Ruler, towel.Transform);
+        _run.Step(2);
+        _hand.Dab(Table.Transform.Position + new Vector2(3, 0));
+        _run.Step(2);
+        Assert.False(towel.Require<FoldableBase>().IsFullyFolded || ruler.Pickupable.IsHeld);
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    private static Vector2 Beside(FoldRegion region, float distance)
+    {
+        var box = region.Box.Bounds;
+        return new Vector2(box.Left - distance, box.Center.Y);
+    }
+
+    private List<Pickupable> Lay(params ClothingItem[] items)
+    {
+        var garments = _run.Begin(items);
+        foreach (var garment in garments)
+            _hand.Carry(garment, Table);
+
+        _run.RunFor(0.5f);
+        return garments;
+    }
+}
