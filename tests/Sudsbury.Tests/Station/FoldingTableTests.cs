@@ -39,6 +39,23 @@ public sealed class FoldingTableTests : IDisposable
     }
 
     [Fact]
+    public void MatchingSocksPairAndTheTuckedInOneLeavesTheTable()
+    {
+        // An order's second sock matches its first.
+        var socks = Lay(Soiled(Socks), Soiled(Socks)).ConvertAll(sock => sock.Require<SockFoldable>());
+        _hand.Take(ToolType.Ruler, socks[0].Transform);
+        _run.Step(2);
+        var clicked = Pickupable.TopmostPickupableAt(socks[0].FirstActiveRegion!.HighlightCenterWorld)!.Require<SockFoldable>();
+        var other = socks.Find(sock => sock != clicked)!;
+        _hand.Dab(socks[0].FirstActiveRegion!.HighlightCenterWorld);
+
+        Assert.True(clicked is { IsPaired: true, IsAbsorbedPartner: false } && other.IsAbsorbedPartner);
+        Assert.Equal((1, 2), (Table.ItemCount, Table.LogicalItemCount));
+        Assert.False(FoldController.Current!.Contains(other));
+        Assert.True(FoldController.Current.Contains(clicked));
+    }
+
+    [Fact]
     public void APressThatHitsNoGarmentSendsTheRulerHome()
     {
         var towel = Lay(Soiled(Towel))[0];
