@@ -1,3 +1,4 @@
+using static Sudsbury.Game.Floor.ClothCondition.StainType;
 using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 
@@ -66,6 +67,55 @@ public sealed class FairyTests
             hand.DropAt(() => zone.Transform.Position);
             Assert.False(garment.IsHeld, $"{garment.Name} would not leave the hand over {zone.Name}.");
         }
+    }
+
+    [Fact]
+    public void SwitchedOffWithAGarmentInTheAirSheLeavesItWholeInTheInBasket()
+    {
+        using var run = new StationRun(["Fairy"]);
+        var towel = run.Begin(Soiled(Towel))[0];
+        run.RunUntil(() => towel.PlacedInZone is null, limitSeconds: 10);
+
+        AutomationSettings.SetEnabled(FairySwitch, false);
+        Assert.False(run.Find<FairyHelper>().IsWorking);
+        Assert.Equal(run.Station.InBasketZone, towel.PlacedInZone);
+        Assert.Equal((1, new Vector2(run.Station.InBasketZone.ScaleFactor)), (towel.Require<SpriteRenderer>().Color.A, towel.Transform.LocalScale));
+
+        run.RunFor(5);
+        Assert.Equal(run.Station.InBasketZone, towel.PlacedInZone);
+        Assert.True(new Hand(run).TryPickUp(towel));
+    }
+
+    /// <summary>A towel, with the tools named, lying in one zone: where she takes it, if anywhere.</summary>
+    [Theory]
+    [InlineData("", "In-basket", Normal, 0.3f, 0, 0, 0, false, "Washer drum")]
+    [InlineData("", "In-basket", Normal, 0.3f, 0, 0, 5, false, "Washer drum")]
+    [InlineData("LintRoller", "In-basket", Normal, 0.3f, 0, 0, 5, false, "Detailing table")]
+    [InlineData("", "Washer drum", Normal, 0.04f, 0.3f, 0, 0, true, "Dryer drum")]
+    [InlineData("", "Washer drum", Normal, 0.3f, 0.3f, 0, 0, true, null)]
+    [InlineData("", "Dryer drum", Normal, 0, 0, 0, 0, true, "Out-basket")]
+    [InlineData("Iron", "Dryer drum", Normal, 0, 0, 0.5f, 0, true, "Folding table")]
+    [InlineData("Ruler", "Dryer drum", Normal, 0, 0, 0, 0, true, "Folding table")]
+    [InlineData("", "Dryer drum", Normal, 0.03f, 0, 0, 0, true, "Out-basket")]
+    [InlineData("", "Dryer drum", Grass, 0.03f, 0, 0, 0, true, null)]
+    public void SheTakesAGarmentToTheNextPlaceThatHasWorkForIt(
+        string owned, string from, ClothCondition.StainType stain, float level, float wetness, float wrinkle, int lint, bool isWashed, string? to)
+    {
+        using var run = new StationRun(owned.Length > 0 ? ["Fairy", owned] : ["Fairy"]);
+        var station = run.Station;
+        var towel = run.Begin(Soiled(Towel, level, stain) with { OverrideWetness = wetness, OverrideWrinkle = wrinkle, OverrideLint = lint })[0];
+        if (isWashed)
+            towel.Require<GameplayTagContainer>().AddTag(GarmentTags.Washed);
+
+        var source = station.TrackedZones.Single(zone => zone.Name == from);
+        if (source != station.InBasketZone)
+        {
+            station.InBasketZone.Remove(towel);
+            Assert.True(source.TryPlace(towel));
+        }
+
+        var job = new FairyRoutes(station, GameContent.Shipped.Shop).FindJob(run.Find<FairyHelper>());
+        Assert.Equal(to, job?.To.Name);
     }
 
     private static void AssertEveryGarmentLiesInAZoneWhole(MinigameManager station)
