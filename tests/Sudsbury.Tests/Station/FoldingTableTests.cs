@@ -6,36 +6,40 @@ namespace Sudsbury.Tests.Station;
 /// <summary>By hand: the ruler's automation is not bought.</summary>
 public sealed class FoldingTableTests : IDisposable
 {
-    private readonly StationRun _run = new(["Ruler", "FoldingTable2"]);
+    // Each fold costs a cent.
+    private readonly StationRun _run = new(["Ruler", "FoldingTable2"], new EconomySO { ToolPerUseCosts = new Dictionary<ToolType, int> { [ToolType.Ruler] = 1 } });
     private readonly Hand _hand;
 
     public FoldingTableTests() => _hand = new Hand(_run);
 
     private PlacementZone Table => _run.Station.FoldingTableZone;
 
-    [Fact]
-    public void APressJustBesideTheNextFoldMakesItAndTheRulerGoesHomeAfterTheLast()
+    [Theory]
+    [InlineData(PointerKind.Mouse)]
+    [InlineData(PointerKind.Touch)]
+    public void APressJustBesideTheNextFoldMakesItAndTheRulerGoesHomeAfterTheLast(PointerKind pointer)
     {
         var jeans = Lay(Soiled(Jeans))[0].Require<FoldableBase>();
-        var ruler = _hand.Take(ToolType.Ruler, jeans.Transform);
+        var hand = new Hand(_run, pointer);
+        var ruler = hand.Take(ToolType.Ruler, jeans.Transform);
         _run.Step(2);
 
         // The slop reaches 0.35 past the region's edge. A miss that lands off the cloth sends the ruler home.
-        _hand.Dab(Beside(jeans.FirstActiveRegion!, 0.4f));
+        hand.Dab(Beside(jeans.FirstActiveRegion!, 0.4f));
         Assert.Equal(0, ((PantsFoldable)jeans).FoldsMade);
         if (!ruler.Pickupable.IsHeld)
-            _hand.Take(ToolType.Ruler, jeans.Transform);
+            hand.Take(ToolType.Ruler, jeans.Transform);
 
         _run.Step(2);
         for (var fold = 1; fold <= 3; fold++)
         {
             Assert.True(ruler.Pickupable.IsHeld, "The ruler went home before the jeans were folded.");
-            _hand.Dab(Beside(jeans.FirstActiveRegion!, 0.3f));
+            hand.Dab(Beside(jeans.FirstActiveRegion!, 0.3f));
             Assert.Equal(fold, ((PantsFoldable)jeans).FoldsMade);
         }
 
         _run.Step(2);
-        Assert.False(ruler.Pickupable.IsHeld);
+        Assert.Equal((false, 3), (ruler.Pickupable.IsHeld, HUDManager.Current!.DayToolUsageCostCents));
     }
 
     [Fact]
