@@ -77,7 +77,7 @@ public sealed class FairyTests
         run.RunUntil(() => towel.PlacedInZone is null, limitSeconds: 10);
 
         AutomationSettings.SetEnabled(FairySwitch, false);
-        Assert.False(run.Find<FairyHelper>().IsWorking);
+        Assert.False(run.Find<FairyHelper>().IsWorking || run.Find<FairyBody>().IsShown);
         Assert.Equal(run.Station.InBasketZone, towel.PlacedInZone);
         Assert.Equal((1, new Vector2(run.Station.InBasketZone.ScaleFactor)), (towel.Require<SpriteRenderer>().Color.A, towel.Transform.LocalScale));
 
