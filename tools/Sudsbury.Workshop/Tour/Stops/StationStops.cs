@@ -111,4 +111,28 @@ internal sealed class StationStops : TourArea
         run.RunFor(0.5f);
         Snap("right");
     }
+
+    /// <summary>The fairy on her way to a garment, with it in the air, and setting it down; first as bought, then upgraded.</summary>
+    public void Fairy()
+    {
+        foreach (var upgraded in new[] { false, true })
+        {
+            using var run = new StationRun(upgraded ? ["Fairy", "FairyUpgrade"] : ["Fairy"]);
+            var fairy = run.Find<FairyHelper>();
+            var towel = run.Begin(Soiled(Towel, 0.5f))[0];
+            var hand = new Hand(run);
+            hand.BringIntoView(() => run.Station.WasherZone.Transform.Position);
+            var name = upgraded ? "upgraded" : "bought";
+
+            run.RunUntil(() => fairy.IsWorking, limitSeconds: 10);
+            run.RunFor(0.2f);
+            Snap($"{name}-setting-off");
+            run.RunUntil(() => towel.PlacedInZone is null, limitSeconds: 10);
+            run.RunFor(0.15f);
+            Snap($"{name}-carrying");
+            run.RunUntil(() => towel.PlacedInZone is not null, limitSeconds: 10);
+            run.RunFor(0.2f);
+            Snap($"{name}-setting-down");
+        }
+    }
 }
