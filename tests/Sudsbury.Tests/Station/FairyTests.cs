@@ -34,7 +34,9 @@ public sealed class FairyTests
                     hand.TryPickUp(station.Items[random.Next(station.Items.Count)].Pickupable);
                     break;
                 case < 8:
-                    hand.TryPickUp(tools[random.Next(tools.Count)].Pickupable);
+                    // One already at work in the background is left to it.
+                    if (tools[random.Next(tools.Count)] is { Pickupable.IsHeld: false } idle)
+                        hand.TryPickUp(idle.Pickupable);
                     break;
                 case 8:
                     hand.Tap(random.Next(2) == 0 ? station.WasherAppliance.StartButton.Transform : station.DryerAppliance.StartButton.Transform);
