@@ -145,7 +145,7 @@ public sealed class MachineTests : IDisposable
             _worker.StartCycle(machine);
             Assert.Null(tutorials.CurrentTutorialId);
             _worker.FinishCycle(machine);
-            Assert.Null(tutorials.CurrentTutorialId);
+            Assert.NotEqual(beat, tutorials.CurrentTutorialId);
         }
     }
 

@@ -1,3 +1,5 @@
+using static Sudsbury.Game.Guidance.TutorialManager;
+
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The whole station: its furniture and tools, the manager in charge, and the effects. It needs nothing of the shop's front.</summary>
@@ -11,6 +13,8 @@ public static class StationScene
         tools.Build();
         FairyBuilder.Build(station, tools.Automatable, content);
         StationEffectsBuilder.Build(station);
+        station.Object.Add(new MinigameFlowTutorial(station));
+        station.Object.Add(new TableFullTutorial(TableBindings(furniture.Parts)));
         return station;
     }
 
@@ -23,4 +27,12 @@ public static class StationScene
             LostSockAchievement = content.Achievements.Items.LastOrDefault(achievement =>
                 achievement.Trigger.Any(trigger => trigger is CounterMetPrerequisite { CounterKey: MinigameManager.LostSocksCounter })),
         });
+
+    private static TableFullTutorial.TableBinding[] TableBindings(StationParts parts) =>
+    [
+        new(parts.DetailingTable, parts.DetailingTable.Require<TableCapacityUpgrade>(),
+            [TutorialId.DetailingTableFullTier1, TutorialId.DetailingTableFullTier2]),
+        new(parts.FoldingTable, parts.FoldingTable.Require<TableCapacityUpgrade>(),
+            [TutorialId.FoldingTableFullTier1, TutorialId.FoldingTableFullTier2]),
+    ];
 }

@@ -1,0 +1,61 @@
+using static Sudsbury.Game.Guidance.TutorialManager;
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Tests.Guidance;
+
+public sealed class FlowTutorialTests : IDisposable
+{
+    private readonly StationRun _run = new();
+    private readonly Hand _hand;
+    private readonly TutorialManager _tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+
+    public FlowTutorialTests() => _hand = new Hand(_run);
+
+    public void Dispose() => _run.Dispose();
+
+    private (TutorialId?, Transform?) Shown => (_tutorials.CurrentTutorialId, _tutorials.FocusBox.Target);
+
+    [Fact]
+    public void TheBasketToWasherBeatsFollowTheGarmentAndEndWhenItIsIn()
+    {
+        var garments = _run.Begin(Soiled(Shirt), Soiled(Towel));
+        var station = _run.Station;
+        _run.RunFor(1);
+        var first = station.InBasketZone.Items[0];
+        Assert.Equal((TutorialId.BasketToWasherPickup, first.Transform), Shown);
+
+        _hand.PickUp(first);
+        _run.RunFor(0.1f);
+        Assert.Equal((TutorialId.BasketToWasherPlace, station.WasherZone.Transform), Shown);
+
+        // Dropped outside the highlight, it goes home, and the beat asks for it again.
+        _hand.DropAt(() => station.DryerZone.Transform.Position);
+        Assert.Same(station.InBasketZone, first.PlacedInZone);
+        Assert.Equal(TutorialId.BasketToWasherPickup, _tutorials.CurrentTutorialId);
+
+        _hand.Carry(station.InBasketZone.Items[0], station.WasherZone);
+        Assert.Null(_tutorials.CurrentTutorialId);
+        Assert.True(_tutorials.IsTutorialCompleted(TutorialId.BasketToWasherPickup));
+        Assert.True(_tutorials.IsTutorialCompleted(TutorialId.BasketToWasherPlace));
+        Assert.Equal(2, garments.Count);
+    }
+
+    public static TheoryData<float[], float[], bool> Loads => new()
+    {
+        { [0.5f, 0], [0, 0], true },
+        { [0.5f, 0, 0], [0, 0, 0.02f], false },
+        { [0.2f], [0], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Loads))]
+    public void OnlyAWetCleanLoadIsSentStraightToTheDryer(float[] wetness, float[] stains, bool toDryer)
+    {
+        _run.Begin([.. wetness.Zip(stains, (wet, stain) => Soiled(Shirt, stain) with { OverrideWetness = wet })]);
+        var flows = _run.Station.Require<MinigameFlowTutorial>();
+        Assert.Equal(toDryer, MinigameFlowTutorial.IsWetOnly(_run.Station.InBasketZone));
+        Assert.Equal(toDryer ? FlowState.Phase.PickupShown : FlowState.Phase.Inactive, flows.BasketToDryer.CurrentPhase);
+        Assert.Equal(toDryer ? FlowState.Phase.Inactive : FlowState.Phase.PickupShown, flows.BasketToWasher.CurrentPhase);
+    }
+}
