@@ -14,6 +14,7 @@ internal static class GameplayScene
         TabletScene.Build(content, room, ui);
         RewardBuilder.Build(ui, HudBuilder.Build(ui));
         NightBuilder.Build(ui);
+        ExamineBuilder.Build(ui, content.Shop);
         TutorialBuilder.Build(ui, content.All<TutorialSO>());
         OverlayBuilder.BuildDialog(ui);
     }

@@ -13,6 +13,7 @@ public static class StationScene
         tools.Build();
         FairyBuilder.Build(station, tools.Automatable, content);
         StationEffectsBuilder.Build(station);
+        StationDescriptions.Describe(furniture.Parts);
         station.Object.Add(new MinigameFlowTutorial(station));
         station.Object.Add(new TableFullTutorial(TableBindings(furniture.Parts)));
         return station;

@@ -1,0 +1,17 @@
+namespace Sudsbury.Game.Scenes;
+
+/// <summary>The magnifier's holder on the right edge of the screen, and the magnifier that the player carries from it.</summary>
+public static class ExamineBuilder
+{
+    public static ExamineToolController Build(Transform? ui, ShopCatalog shop)
+    {
+        var canvas = Kit.Canvas("Examine", CanvasOrder.Hud, ui);
+        var holderArea = canvas.Area("Magnifier holder").Sized(150, 170).At(Anchor.Right, -24, -60);
+        var holder = holderArea.Hotspot().Fill();
+        var holderImage = holder.Rect.Picture("tools/magnifier-holder").Fill();
+
+        var lens = canvas.Picture("tools/magnifier").Named("Magnifier").Sized(140).Hidden();
+        lens.BlocksPointer = false;
+        return holderArea.Add(new ExamineToolController(holder, holderImage, lens.Rect, shop));
+    }
+}
