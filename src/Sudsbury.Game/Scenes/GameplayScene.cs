@@ -6,7 +6,7 @@ internal static class GameplayScene
     public static void Build()
     {
         var content = GameContent.Shipped;
-        StationScene.Build(content, content.Economy);
+        var station = StationScene.Build(content, content.Economy);
 
         var ui = new SceneObject(UIVisibilityToggle.UiRootName).Transform;
         var (room, conversation, customer) = RoomBuilder.Build(ui, content);
@@ -14,6 +14,7 @@ internal static class GameplayScene
         TabletScene.Build(content, room, ui);
         RewardBuilder.Build(ui, HudBuilder.Build(ui));
         NightBuilder.Build(ui);
+        NudgeBuilder.Build(ui, station);
         ExamineBuilder.Build(ui, content.Shop);
         TutorialBuilder.Build(ui, content.All<TutorialSO>());
         OverlayBuilder.BuildDialog(ui);

@@ -1,0 +1,55 @@
+using static Sudsbury.Game.Station.ClothingItem.Type;
+using static Sudsbury.Harness.StationRun;
+
+namespace Sudsbury.Tests.Guidance;
+
+public sealed class NudgeTests : IDisposable
+{
+    private readonly StationRun _run = new();
+    private readonly NudgeManager _nudges;
+    private readonly Hand _hand;
+
+    public NudgeTests()
+    {
+        _nudges = NudgeBuilder.Build(null, _run.Station);
+        _hand = new Hand(_run);
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void AfterSixIdleSecondsTheHandShowsTheNextStepAndAnyActivityPutsItAway()
+    {
+        var garments = _run.Begin(Soiled(Shirt));
+        _nudges.RegisterActivity();
+        _run.RunFor(5.8f);
+        Assert.Equal(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+
+        _run.RunFor(0.3f);
+        Assert.Equal(NudgeDescriptor.Moving(garments[0].Transform, _run.Station.WasherZone.Transform), _nudges.Active);
+
+        _hand.Carry(garments[0], _run.Station.WasherZone);
+        Assert.Equal(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+
+        // In the washer with the lid open, the lid is the next thing to press.
+        _run.RunFor(6.1f);
+        Assert.Equal(NudgeDescriptor.Tapping(_run.Station.WasherAppliance.LidTapTarget), _nudges.Active);
+    }
+
+    [Fact]
+    public void ATutorialNoteKeepsTheHandAwayAndItComesBackWithoutANewWait()
+    {
+        var garments = _run.Begin(Soiled(Shirt));
+        _run.RunFor(8);
+        Assert.Equal(NudgeManager.NudgeKind.Moving, _nudges.Active.Kind);
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        tutorials.TryShowTutorial(TutorialManager.TutorialId.BasketToWasherPickup, garments[0].Transform, false, waitSeconds: -1);
+        _run.RunFor(0.1f);
+        Assert.Equal(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+
+        tutorials.CompleteIfShowing(TutorialManager.TutorialId.BasketToWasherPickup);
+        Assert.False(tutorials.IsTutorialActive);
+        _run.RunFor(0.1f);
+        Assert.NotEqual(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+    }
+}
