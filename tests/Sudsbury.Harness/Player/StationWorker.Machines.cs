@@ -27,27 +27,6 @@ public sealed partial class StationWorker
         hand.Run.RunUntil(() => machine.IsOpenForLoading, limitSeconds: 2);
     }
 
-    /// <summary>A beginner told to run a machine again, or to take a tool, does so, and nothing else can be done until then.</summary>
-    public void DoAsATutorialInsists()
-    {
-        ApplianceBase[] machines = [Station.WasherAppliance, Station.DryerAppliance];
-        for (var told = 0; TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } target }; told++)
-        {
-            if (told > MostSteps)
-                throw new InvalidOperationException($"A tutorial keeps pointing at {target.Object.Name}.");
-
-            if (machines.FirstOrDefault(machine => machine.StartButton.Transform == target) is { } machine)
-            {
-                hand.Tap(target);
-                hand.Run.RunUntil(() => !machine.IsRunning);
-            }
-            else if (!TakeUpAToolAsTold(target))
-            {
-                return;
-            }
-        }
-    }
-
     public void RunCycle(ApplianceBase machine)
     {
         StartCycle(machine);

@@ -34,6 +34,9 @@ public sealed partial class StationWorker(Hand hand)
         for (var steps = 0; !isDone(); steps++)
         {
             DoAsATutorialInsists();
+            if (isDone())
+                break;
+
             if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine()))
             {
                 var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");

@@ -1,0 +1,57 @@
+namespace Sudsbury.Harness;
+
+// A highlight that insists is obeyed where the worker knows how, and otherwise put away with the note's own button.
+public sealed partial class StationWorker
+{
+    private const int MostBeatsInARow = 40;
+
+    private static TutorialManager? Tutorials => TutorialManager.Current;
+
+    /// <summary>Does what each insisting beat asks until none is left: presses, carries or takes the tool that it frames.</summary>
+    public void DoAsATutorialInsists()
+    {
+        for (var beats = 0; Tutorials?.FocusBox is { IsForceClickActive: true, Target: { } target } && Station.IsActive; beats++)
+        {
+            if (beats > MostBeatsInARow)
+                throw new InvalidOperationException($"The tutorial {Tutorials.CurrentTutorialId} keeps asking for {target.Object.Name}.");
+
+            if (!(PressTheFramedButton(target) || CarryTheFramedGarment(target) || TakeUpAToolAsTold(target)))
+                DismissTheNote();
+
+            hand.Run.Step(2);
+        }
+    }
+
+    /// <summary>Puts the note away without doing what it asks, as a player may.</summary>
+    public void DismissTheNote()
+    {
+        var close = Tutorials!.TutorialInstance.Button;
+        if (!close.IsReachable)
+            throw new InvalidOperationException($"The note for {Tutorials.CurrentTutorialId} cannot be put away.");
+
+        hand.Tap(close.ScreenCenter);
+    }
+
+    private bool PressTheFramedButton(Transform target)
+    {
+        ApplianceBase[] machines = [Station.WasherAppliance, Station.DryerAppliance];
+        if (machines.FirstOrDefault(machine => machine.StartButton.GetActualTransformPos() == target) is not { } machine)
+            return false;
+
+        hand.Tap(target);
+        hand.Run.RunUntil(() => !machine.IsRunning);
+        return true;
+    }
+
+    /// <summary>Lifts the framed garment and drops it where the next beat points, or where it came from without one.</summary>
+    private bool CarryTheFramedGarment(Transform target)
+    {
+        if (target.Object.Get<Pickupable>() is not { } garment || garment.Get<ClothCondition>() is null || !hand.TryPickUp(garment))
+            return false;
+
+        hand.Run.Step(2);
+        var destination = Tutorials?.FocusBox.Target?.Object.Get<PlacementZone>() ?? garment.PlacedInZone ?? Station.InBasketZone;
+        hand.DropAt(() => destination.Transform.Position);
+        return true;
+    }
+}
