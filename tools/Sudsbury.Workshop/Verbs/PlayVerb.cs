@@ -24,15 +24,19 @@ internal static class PlayVerb
         var pointer = new Option<PointerKind>("--pointer");
         var date = new Option<DateTime?>("--date") { Description = "The calendar date to play on, for the seasonal events." };
         var transcript = new Option<FileInfo?>("--transcript") { Description = "A file for everything that is said." };
+        var guided = new Option<bool>("--guided") { Description = "Play from New Game doing only what the game points at." };
         var command = new Command("play", "Has the scripted player play from the splash, and prints a line for each day.")
         {
-            days, story, seed, style, pointer, date, transcript,
+            days, story, seed, style, pointer, date, transcript, guided,
         };
 
         command.SetAction(parsed =>
         {
             var host = new HeadlessHost { RandomSeed = parsed.GetValue(seed) };
             host.UtcNow = parsed.GetValue(date) is { } day ? new DateTimeOffset(day.Ticks, TimeSpan.Zero) : host.UtcNow;
+            if (parsed.GetValue(guided))
+                return GuidedPlay.Play(host, parsed.GetValue(days));
+
             var manner = s_styles[parsed.GetRequiredValue(style)] with { Pointer = parsed.GetValue(pointer), HasHumanPace = parsed.GetValue(story) };
             using var writer = parsed.GetValue(transcript)?.CreateText();
             return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer);

@@ -19,7 +19,7 @@ public sealed partial class NudgeManager
 
     private NudgeDescriptor? ToolsAtTheDetailingTable()
     {
-        if (FirstTracked(cloth => NeedsLintRemoval(cloth) && !IsClothInZone(cloth, parts.DetailingTableZone)) is { } linty)
+        if (HasRoom(parts.DetailingTableZone) && FirstTracked(cloth => NeedsLintRemoval(cloth) && MayGoTo(cloth, parts.DetailingTableZone)) is { } linty)
             return NudgeDescriptor.Moving(linty.Transform, parts.DetailingTableZone.Transform);
 
         if (IsUsable(ToolType.LintRoller) && FirstIn(parts.DetailingTableZone, NeedsLintRemoval) is { } fluffy)
@@ -61,7 +61,7 @@ public sealed partial class NudgeManager
 
     private NudgeDescriptor? Mending()
     {
-        if (FirstTracked(cloth => NeedsRepair(cloth) && !IsClothInZone(cloth, parts.DetailingTableZone)) is { } torn)
+        if (HasRoom(parts.DetailingTableZone) && FirstTracked(cloth => NeedsRepair(cloth) && MayGoTo(cloth, parts.DetailingTableZone)) is { } torn)
             return NudgeDescriptor.Moving(torn.Transform, parts.DetailingTableZone.Transform);
 
         return IsUsable(ToolType.ThreadNeedle) && FirstIn(parts.DetailingTableZone, NeedsRepair) is { } tornHere
@@ -71,10 +71,10 @@ public sealed partial class NudgeManager
 
     private NudgeDescriptor? MovingOn()
     {
-        if (FirstTracked(cloth => NeedsWashing(cloth) && !IsClothInZone(cloth, parts.WasherZone)) is { } dirty)
+        if (HasRoom(parts.WasherZone) && FirstTracked(cloth => NeedsWashing(cloth) && MayGoTo(cloth, parts.WasherZone)) is { } dirty)
             return NudgeDescriptor.Moving(dirty.Transform, parts.WasherZone.Transform);
 
-        return FirstTracked(cloth => NeedsDrying(cloth) && !IsClothInZone(cloth, parts.DryerZone)) is { } wet
+        return HasRoom(parts.DryerZone) && FirstTracked(cloth => NeedsDrying(cloth) && MayGoTo(cloth, parts.DryerZone)) is { } wet
             ? NudgeDescriptor.Moving(wet.Transform, parts.DryerZone.Transform)
             : null;
     }
@@ -82,7 +82,7 @@ public sealed partial class NudgeManager
     private NudgeDescriptor? Finishing()
     {
         var table = parts.FoldingTableZone;
-        if (FirstTracked(cloth => NeedsIroning(cloth) && !IsClothInZone(cloth, table)) is { } creased)
+        if (HasRoom(table) && FirstTracked(cloth => NeedsIroning(cloth) && MayGoTo(cloth, table)) is { } creased)
             return NudgeDescriptor.Moving(creased.Transform, table.Transform);
 
         if (IsUsable(ToolType.Iron) && FirstIn(table, NeedsIroning) is { } creasedHere)
@@ -91,10 +91,13 @@ public sealed partial class NudgeManager
         if (FirstIn(table, cloth => cloth.Get<FoldableBase>() is { IsFullyFolded: false, FirstActiveRegion: not null }) is { } unfolded)
             return NudgeDescriptor.Tapping(unfolded.Require<FoldableBase>().FirstActiveRegion!.Transform);
 
-        return FirstTracked(cloth => IsReadyForDelivery(cloth) && !IsClothInZone(cloth, parts.OutBasketZone)) is { } ready
+        return HasRoom(parts.OutBasketZone) && FirstTracked(cloth => IsReadyForDelivery(cloth) && MayGoTo(cloth, parts.OutBasketZone)) is { } ready
             ? NudgeDescriptor.Moving(ready.Transform, parts.OutBasketZone.Transform)
             : null;
     }
+
+    /// <summary>A hand that carries something to a full or shut place would only show the same refusal again and again.</summary>
+    private static bool HasRoom(PlacementZone zone) => !zone.IsLocked && zone.ItemCount < zone.MaxCapacity;
 
     private bool IsToolUnlocked(ToolType type) => parts.Tool(type) is { Object.IsActive: true };
 
@@ -127,6 +130,10 @@ public sealed partial class NudgeManager
     private bool IsReadyForDelivery(ClothCondition cloth) =>
         !NeedsWashing(cloth) && !NeedsDrying(cloth) && !NeedsIroning(cloth) && !NeedsFolding(cloth) && !NeedsRepair(cloth)
         && !NeedsLintRemoval(cloth) && !cloth.HasStain(ClothCondition.StainType.Grass) && !HasBakingSodaStain(cloth);
+
+    /// <summary>Not there yet, and a place that takes it: a table that refuses a garment's kind is no place to point to.</summary>
+    private static bool MayGoTo(ClothCondition cloth, PlacementZone zone) =>
+        !IsClothInZone(cloth, zone) && cloth.Get<Pickupable>() is { } item && zone.IsMeantFor(item);
 
     private static bool IsClothInZone(ClothCondition cloth, PlacementZone zone) => cloth.Get<Pickupable>()?.PlacedInZone == zone;
 
