@@ -52,4 +52,15 @@ public sealed class NudgeTests : IDisposable
         _run.RunFor(0.1f);
         Assert.NotEqual(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
     }
+
+    [Fact]
+    public void TheHandPointsNowhereThatHasNoRoom()
+    {
+        Buy("LintRoller");
+        var garments = _run.Begin(Soiled(Shirt), Soiled(Towel) with { OverrideLint = 3 });
+        _hand.Carry(garments[0], _run.Station.DetailingTableZone);
+
+        // The table holds one, so the linty towel is not sent to a table that would refuse it, but the laundry on to the washer.
+        Assert.Equal((NudgeManager.NudgeKind.Moving, _run.Station.WasherZone.Transform), (_nudges.EvaluateNudge().Kind, _nudges.EvaluateNudge().End));
+    }
 }
