@@ -21,6 +21,9 @@ public sealed partial class GuidedPlayer(GameRun run)
     /// <summary>The steps that it took without a hint, and how often.</summary>
     public IReadOnlyDictionary<string, int> ObviousSteps => _obvious;
 
+    /// <summary>Raised the first time each tutorial is on the screen, while it is.</summary>
+    public event Action<TutorialManager.TutorialId>? TutorialSeen;
+
     /// <summary>The tutorials that it saw, in the order they first showed.</summary>
     public List<TutorialManager.TutorialId> SeenTutorials { get; } = [];
 
@@ -62,8 +65,11 @@ public sealed partial class GuidedPlayer(GameRun run)
 
     internal void Remember()
     {
-        if (Tutorials?.CurrentTutorialId is { } id && !SeenTutorials.Contains(id))
-            SeenTutorials.Add(id);
+        if (Tutorials?.CurrentTutorialId is not { } id || SeenTutorials.Contains(id))
+            return;
+
+        SeenTutorials.Add(id);
+        TutorialSeen?.Invoke(id);
     }
 
     /// <summary>Does one thing, and says whether it did.</summary>
