@@ -36,6 +36,25 @@ public sealed class ExamineTests
         Assert.Equal(("Work Shirt", advice), (text.ObjectName, text.Blurb));
     }
 
+    [Fact]
+    public void DoingWhatTheMagnifierSaysMakesTheGarmentBetter()
+    {
+        using var bench = new Tests.Station.ToolBench();
+        var cloth = bench.Lay(bench.Station.DetailingTableZone, Stained((StainType.Grease, 0.4f)) with { OverrideDamage = 0.3f })[0];
+        string Advice() => ClothingExamineAdvisor.GetText(cloth, Shop).Blurb;
+
+        Assert.Equal("Use the Thread & Needle to stitch up the tears.", Advice());
+        var needle = bench.Hand.Take(ToolType.ThreadNeedle, cloth.Transform);
+        bench.Hand.Rub(() => ((IAutoTargetProvider)needle).TryGetNearestTarget(needle.Transform.Position, out var tear) ? tear : null);
+        bench.Run.RunFor(1);
+        Assert.Equal(0, cloth.ActiveTearCount);
+
+        Assert.Equal("Use Baking Soda to remove the grease stain.", Advice());
+        bench.Hand.Take(ToolType.BakingSoda, cloth.Transform);
+        bench.Hand.Dab(cloth.Transform.Position);
+        Assert.True(cloth.GetStain(StainType.Grease) < 0.4f);
+    }
+
     [Theory]
     [InlineData("Done...", false, "Done.")]
     [InlineData("  Use it ", true, "use it.")]
