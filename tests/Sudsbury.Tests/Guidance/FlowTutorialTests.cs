@@ -58,4 +58,18 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Equal(toDryer ? FlowState.Phase.PickupShown : FlowState.Phase.Inactive, flows.BasketToDryer.CurrentPhase);
         Assert.Equal(toDryer ? FlowState.Phase.Inactive : FlowState.Phase.PickupShown, flows.BasketToWasher.CurrentPhase);
     }
+
+    [Fact]
+    public void ABeatLeftUnfinishedAtAQuitIsShownAgainAfterTheRestart()
+    {
+        _run.Dispose();
+        var host = new HeadlessHost();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var shop = GameRun.OpenShop(host: host);
+            new ShopPlayer(shop).PlayUntil(() => MinigameManager.Current is { IsActive: true });
+            shop.RunFor(3);
+            Assert.Equal(TutorialId.BasketToWasherPickup, TutorialManager.Current!.CurrentTutorialId);
+        }
+    }
 }
