@@ -6,6 +6,8 @@ namespace Sudsbury.Game.Guidance;
 /// </summary>
 public sealed class ExamineToolController(Button holder, Image holderImage, UiRect heldVisual, ShopCatalog? shopCatalog) : Component
 {
+    private readonly Sprite? _holderStowedSprite = holderImage.Sprite;
+
     public const int ExamineTutorialMinDay = 3;
     public const float ExamineTutorialShowDelay = 0.5f;
     private const float HeldAlpha = 0.45f;
@@ -17,6 +19,9 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
     private Tween? _returnTween;
 
     public Vector2 HeldVisualOffset { get; init; } = new(32, -32);
+
+    /// <summary>The empty holder, while the glass is out. Without one, the full holder is shown faded.</summary>
+    public Sprite? HolderHeldSprite { get; init; }
 
     public float MinigameVisibilityFadeSeconds { get; init; } = 0.25f;
 
@@ -44,7 +49,7 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
         TutorialManager.Current?.MarkTutorialCompleted(TutorialManager.TutorialId.ExamineToolBeginner);
         MinigameManager.Current?.Panner.BeginExamineRightEdgeScrollSuppression(RightEdgeScrollPickupSuppression);
         SetCursorVisible(false);
-        holderImage.Alpha = _holderAlpha * HeldAlpha;
+        ApplyVisibility(isActive: true);
         heldVisual.Object.SetActive(true);
         FollowPointer();
     }
@@ -115,7 +120,10 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
 
     private void ApplyVisibility(bool isActive)
     {
-        holderImage.Alpha = IsHeld ? _holderAlpha * HeldAlpha : _holderAlpha;
+        // The glass is out of its holder until it has flown home.
+        var isOut = IsHeld || _returnTween is not null;
+        holderImage.Sprite = isOut ? HolderHeldSprite ?? _holderStowedSprite : _holderStowedSprite;
+        holderImage.Alpha = isOut && HolderHeldSprite is null ? _holderAlpha * HeldAlpha : _holderAlpha;
         holder.Interactable = isActive;
     }
 

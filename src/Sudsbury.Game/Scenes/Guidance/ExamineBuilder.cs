@@ -12,6 +12,9 @@ public static class ExamineBuilder
 
         var lens = canvas.Picture("tools/magnifier").Named("Magnifier").Sized(140).Hidden();
         lens.BlocksPointer = false;
-        return holderArea.Add(new ExamineToolController(holder, holderImage, lens.Rect, shop));
+        return holderArea.Add(new ExamineToolController(holder, holderImage, lens.Rect, shop)
+        {
+            HolderHeldSprite = Sprite.Load("tools/magnifier-holder-empty"),
+        });
     }
 }
