@@ -41,6 +41,29 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Equal(2, garments.Count);
     }
 
+    [Fact]
+    public void AFullTableIsExplainedOncePerSizeAndTheNoteGoesWhenTheTableIsUsed()
+    {
+        Buy("LintRoller");
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        var garments = _run.Begin(Soiled(Shirt), Soiled(Towel), Soiled(Jeans));
+        var table = _run.Station.DetailingTableZone;
+        _hand.Carry(garments[0], table);
+        Assert.False(_hand.TryCarry(garments[1], table));
+        _run.Step(2);
+        Assert.Equal((TutorialId.DetailingTableFullTier1, false), (_tutorials.CurrentTutorialId, _tutorials.FocusBox.IsForceClickActive));
+        Assert.True(_tutorials.IsTutorialCompleted(TutorialId.DetailingTableFullTier1));
+
+        _hand.Carry(garments[0], _run.Station.WasherZone);
+        Assert.Null(_tutorials.CurrentTutorialId);
+
+        _hand.Carry(garments[1], table);
+        Assert.False(_hand.TryCarry(garments[2], table));
+        _run.Step(2);
+        Assert.Null(_tutorials.CurrentTutorialId);
+    }
+
     public static TheoryData<float[], float[], bool> Loads => new()
     {
         { [0.5f, 0], [0, 0], true },
