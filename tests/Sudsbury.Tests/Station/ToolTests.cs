@@ -260,6 +260,13 @@ public sealed class ToolTests
     public void ABeginnerIsShownToTakeAToolAndUseItUntilItHasDoneItsJobOnce(ToolType type, TutorialId pickUp)
     {
         using var bench = new ToolBench();
+
+        // This beginner has already been walked from the basket to the washer, which would otherwise hold the garment back.
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+
+        // The ruler is bought days after the iron, so the two never ask at once in play.
+        SaveSystem.MarkTutorialCompleted(TutorialId.RulerPickupBeginner);
         var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
         var station = bench.Station;
         var (table, needy) = type switch

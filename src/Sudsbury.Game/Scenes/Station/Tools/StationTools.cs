@@ -93,8 +93,16 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
     private Ruler BuildRuler()
     {
         var folds = _parts.Root.Object.Add(new FoldController(_parts.FoldingTable.Require<Collider>()));
-        return _tools.Build(
+        var ruler = _tools.Build(
             new ToolDesign(ToolType.Ruler, "ruler", ToolSounds.Ruler, new(-55, 55)),
             parts => new Ruler(parts, _parts.FoldingTable, folds) { ClickVfx = ToolEffects.Sparkles });
+        Teach(ruler, _parts.FoldingTable, TutorialId.RulerPickupBeginner, Ruler.IsReadyToFold, NextFold);
+        return ruler;
     }
+
+    /// <summary>Where the ruler goes next: the first fold of the first garment on the table that still wants folding.</summary>
+    private Transform? NextFold() =>
+        _parts.FoldingTable.Items.FirstOrDefault(item => Ruler.IsReadyToFold(item.Transform)) is { } garment
+            ? garment.Get<FoldableBase>()?.FirstActiveRegion?.Transform ?? garment.Transform
+            : null;
 }
