@@ -57,6 +57,22 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_broken_save_with_no_backup_is_recovered_from_a_whole_temporary_file_and_says_so()
+    {
+        var host = Saves.HostWith(Saves.Garbage);
+        host.Files.Contents[SaveFile.TempName] = Saves.WithCash(300);
+
+        using (var run = new HeadlessRun(host))
+        {
+            Assert.Equal(300, SaveSystem.Data.CashCents);
+            run.Log.ExpectError("recovered from its temporary file.");
+            run.Log.ExpectError(LoadFailed);
+        }
+
+        Assert.Equal(300, Saves.CashOnNextStart(host));
+    }
+
+    [Fact]
     public void A_backup_on_its_own_starts_a_new_game() =>
         Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));
 

@@ -82,10 +82,13 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
 
     private SaveData? Recover()
     {
-        if ((TryLoadFile(BackupName) ?? TryLoadFile(TempName, report: false)) is { } data)
+        var fromBackup = TryLoadFile(BackupName);
+        if ((fromBackup ?? TryLoadFile(TempName, report: false)) is { } data)
         {
-            Log.Error("[SaveSystem] Primary save was unreadable — recovered from the .bak backup. "
-                + "Progress since the previous save is lost.");
+            Log.Error(fromBackup is not null
+                ? "[SaveSystem] Primary save was unreadable — recovered from the .bak backup. "
+                    + "Progress since the previous save is lost."
+                : "[SaveSystem] Primary save was unreadable — recovered from its temporary file.");
             _awaitsQuarantine = true;
             WriteBack(() => AtomicWriteAllBytes(envelope.Seal(data)));
             return data;
