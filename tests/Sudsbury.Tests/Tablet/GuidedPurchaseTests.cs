@@ -7,6 +7,8 @@ public sealed class GuidedPurchaseTests : TabletFixture
 {
     private TutorialManager Tutorials => Run.Find<TutorialManager>();
 
+    private UiRect Display => (UiRect)User.Tablet.Object.Find("Display")!.Transform;
+
     [Fact]
     public void A_penniless_beginner_who_presses_what_is_pointed_at_gets_from_the_first_recap_to_the_second_day()
     {
@@ -139,7 +141,9 @@ public sealed class GuidedPurchaseTests : TabletFixture
         {
             Run.Step(5);
             Assert.Equal(beat, Tutorials.CurrentTutorialId);
-            Assert.False(Tutorials.TutorialInstance.ScreenBounds.Overlaps(Tutorials.FocusBox.ScreenBounds), $"{beat} covers its button.");
+            var note = Tutorials.TutorialInstance.ScreenBounds;
+            Assert.False(note.Overlaps(Tutorials.FocusBox.ScreenBounds), $"{beat} covers its button.");
+            Assert.False(note.Overlaps(Display.ScreenBounds), $"{beat} covers some of what the tablet shows.");
             Run.Click(Tutorials.FocusBox.ScreenBounds.Center);
             Run.RunFor(0.5f);
         }

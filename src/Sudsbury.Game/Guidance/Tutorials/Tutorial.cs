@@ -1,9 +1,13 @@
 namespace Sudsbury.Game.Guidance;
 
-/// <summary>The tutorial panel. Its builder stands it above the bottom edge; at the top it hangs the same distance below.</summary>
+/// <summary>
+/// The tutorial panel. Its builder stands it above the bottom edge; at the top it hangs the same distance below. A screen
+/// that covers nearly all of the view offers a seat of its own instead.
+/// </summary>
 public sealed class Tutorial(UiRect panel, Label textLabel, Button button, FocusBox focusBox) : Component
 {
     private readonly Vector2 _authoredPosition = panel.AnchoredPosition;
+    private readonly float _authoredWidth = panel.Width;
     private TutorialSO.Anchor _edge;
 
     public event Action<TutorialManager.TutorialId>? OnCompleted;
@@ -24,8 +28,8 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
         if (!IsShowing || Id != beat.Id)
             AudioManager.Current?.PlaySfx(Sounds.TutorialAppear);
 
-        (Id, textLabel.Text) = (beat.Id, beat.Text);
-        ApplyAnchor(beat.PanelAnchor);
+        (Id, textLabel.Text, _edge) = (beat.Id, beat.Text, beat.PanelAnchor);
+        Sit();
         Object.SetActive(true);
     }
 
@@ -36,20 +40,33 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
         Object.SetActive(false);
     }
 
-    protected override void OnLateFrame()
+    // Where a target lies depends on what the player owns and has scrolled to, so no one place is always clear.
+    protected override void OnLateFrame() => Sit();
+
+    private void Sit()
     {
-        // Where a target lies depends on what the player owns and has scrolled to, so no one edge is always clear.
-        var mirrored = ScreenBounds with { Y = Screen.Height - ScreenBounds.Top };
-        if (focusBox.IsActive && ScreenBounds.Overlaps(focusBox.ScreenBounds) && !mirrored.Overlaps(focusBox.ScreenBounds))
-            ApplyAnchor(_edge == TutorialSO.Anchor.Top ? TutorialSO.Anchor.Bottom : TutorialSO.Anchor.Top);
+        var edge = AtEdge(_edge);
+        var otherEdge = AtEdge(_edge == TutorialSO.Anchor.Top ? TutorialSO.Anchor.Bottom : TutorialSO.Anchor.Top);
+        var place = OfferedSeat() is { } seat && !CoversHighlight(seat) ? seat
+            : CoversHighlight(edge) && !CoversHighlight(otherEdge) ? otherEdge
+            : edge;
+
+        panel.At(Anchor.Center).Sized(place.Width, place.Height);
+        panel.Position = place.Center;
     }
 
-    private void ApplyAnchor(TutorialSO.Anchor edge)
+    private Rect? OfferedSeat() => focusBox.Target?.Object.GetInParents<TutorialSeat>()?.Place is { Object.IsActive: true } place
+        ? Rect.FromCenter(place.ScreenBounds.Center, new Vector2(place.Width, panel.Height))
+        : null;
+
+    /// <summary>Where the panel stands at that edge, as its builder placed it above the bottom one.</summary>
+    private Rect AtEdge(TutorialSO.Anchor edge)
     {
-        _edge = edge;
-        if (edge == TutorialSO.Anchor.Top)
-            panel.At(Anchor.Top, _authoredPosition.X, -_authoredPosition.Y);
-        else
-            panel.At(Anchor.Bottom, _authoredPosition.X, _authoredPosition.Y);
+        var height = panel.Height;
+        var middle = _authoredPosition.Y + height / 2;
+        var y = edge == TutorialSO.Anchor.Top ? Screen.Height - middle : middle;
+        return Rect.FromCenter(new Vector2(Screen.Width / 2f + _authoredPosition.X, y), new Vector2(_authoredWidth, height));
     }
+
+    private bool CoversHighlight(Rect place) => focusBox.IsActive && place.Overlaps(focusBox.ScreenBounds);
 }

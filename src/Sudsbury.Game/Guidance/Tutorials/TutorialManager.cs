@@ -148,8 +148,10 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     private void Show(TutorialSO beat, Action<TutorialSO> focus)
     {
         _currentPriority = beat.Priority;
-        TutorialInstance.Show(beat);
+
+        // The panel finds its place by the highlight.
         focus(beat);
+        TutorialInstance.Show(beat);
     }
 
     private void Dismiss()

@@ -15,7 +15,7 @@ public sealed class TutorialRule : IContentRule
                 yield return content.FaultIn(beats.LastOrDefault() ?? written[0], $"{beats.Count} tutorials have the id {id}. Write exactly one.");
         }
 
-        foreach (var beat in written.Where(beat => !TutorialBuilder.NoteRoom.Holds(beat.Text)))
-            yield return content.FaultIn(beat, "The text does not fit the tutorial panel. Shorten it.");
+        foreach (var beat in written.Where(beat => !TutorialBuilder.NarrowNoteRoom.Holds(beat.Text)))
+            yield return content.FaultIn(beat, "The text does not fit the tutorial panel at its narrowest. Shorten it.");
     }
 }

@@ -15,7 +15,7 @@ public sealed class TutorialSO : DataAsset
 
     public bool ShowPointer { get; init; } = true;
 
-    /// <summary>The edge where the panel sits, unless it would cover the highlight there.</summary>
+    /// <summary>The edge where the panel sits, unless it would cover the highlight there or the highlighted screen seats it.</summary>
     public Anchor PanelAnchor { get; init; }
 
     /// <summary>A beat on the screen refuses those of a lower priority.</summary>

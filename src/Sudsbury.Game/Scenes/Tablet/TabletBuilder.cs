@@ -23,6 +23,7 @@ internal sealed class TabletBuilder
         _dimmer = _canvas.Dimmer().Hidden();
         _device = _canvas.Area("Tablet").Sized(1756, 926).At(Anchor.Center, 0, -42).With(new PopIn { FromScale = 0.92f }).Hidden();
         BuildCase(_device);
+        BuildNoteSeat(_device);
 
         _display = _device.Outlined(Palette.Paper, DisplayRadius).Named("Display").Sized(1664, 840).At(Anchor.Center, 0, 2);
         _display.Dots().Fill(14, HeaderHeight, 14, 14);
@@ -71,6 +72,14 @@ internal sealed class TabletBuilder
             .Outlined(Color.Lerp(Palette.LilacDark, Palette.Ink, 0.35f), radius).AlongBottom(3 * radius);
         shell.Picture("apps/case-shine").At(Anchor.TopLeft, 18, -16);
         shell.Patch(Palette.Ink, Kit.Round).Named("Lens").Sized(14).At(Anchor.Left, 18);
+    }
+
+    // Every app fills the display, and the case leaves no edge of the view to read past, so Oona's notes hang over the
+    // case's rim, in the gap between the clock and the cash.
+    private static void BuildNoteSeat(UiRect device)
+    {
+        var seat = device.Area("Note seat").Sized(TutorialBuilder.NarrowNoteWidth, TutorialBuilder.NoteSize.Y).At(Anchor.Top, 83, 95);
+        device.Add(new TutorialSeat(seat));
     }
 
     private static Button BuildNextDayButton(UiRect head)
