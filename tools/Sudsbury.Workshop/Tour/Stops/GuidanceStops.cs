@@ -15,6 +15,7 @@ internal sealed class GuidanceStops : TourArea
         player.PlayUntilDay(4);
     }
 
+    /// <summary>A clean load that only wants drying, picked up and on its way.</summary>
     public void WetLoad()
     {
         using var run = new StationRun();
@@ -22,40 +23,59 @@ internal sealed class GuidanceStops : TourArea
         run.Begin(Soiled(Shirt, 0) with { OverrideWetness = 0.8f }, Soiled(Towel, 0) with { OverrideWetness = 0.8f });
         run.RunFor(1);
         Snap(Kebab(tutorials.CurrentTutorialId));
-    }
 
-    public void TableFull()
-    {
-        using var run = new StationRun(["LintRoller"]);
-        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
-        foreach (var id in new[] { TutorialId.BasketToWasherPickup, TutorialId.BasketToWasherPlace })
-            tutorials.MarkTutorialCompleted(id);
-
-        var garments = run.Begin(Soiled(Shirt), Soiled(Towel));
-        var hand = new Hand(run);
-        hand.Carry(garments[0], run.Station.DetailingTableZone);
-        hand.TryCarry(garments[1], run.Station.DetailingTableZone);
-        run.Step(2);
+        new Hand(run).PickUp(run.Station.InBasketZone.Items[0]);
+        run.RunFor(1);
         Snap(Kebab(tutorials.CurrentTutorialId));
     }
 
+    /// <summary>Each table as it first refuses a garment, at the two sizes that can still grow.</summary>
+    public void TableFull()
+    {
+        foreach (var (owned, table) in new (string[], Func<MinigameManager, PlacementZone>)[]
+        {
+            (["LintRoller"], station => station.DetailingTableZone),
+            (["LintRoller", "DetailingTable2"], station => station.DetailingTableZone),
+            (["Iron"], station => station.FoldingTableZone),
+            (["Iron", "FoldingTable2"], station => station.FoldingTableZone),
+        })
+        {
+            using var run = PastTheFirstWash(owned, out var tutorials);
+            var hand = new Hand(run);
+            var zone = table(run.Station);
+            var garments = run.Begin(Soiled(Shirt), Soiled(Towel), Soiled(Jeans), Soiled(Hoodie), Soiled(Apron), Soiled(Suit));
+            foreach (var garment in garments.TakeWhile(garment => hand.TryCarry(garment, zone)))
+                run.Step();
+
+            run.Step(2);
+            Snap(Kebab(tutorials.CurrentTutorialId));
+        }
+    }
+
+    /// <summary>Each of the two tools as a beginner is told to take it, and then where to use it.</summary>
     public void DetergentAndRuler()
     {
-        using var run = new StationRun(["DetergentDirt", "Ruler"]);
-        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
-        foreach (var id in new[] { TutorialId.BasketToWasherPickup, TutorialId.BasketToWasherPlace })
-            tutorials.MarkTutorialCompleted(id);
-
+        using var run = PastTheFirstWash(["DetergentDirt", "Ruler"], out var tutorials);
         var garments = run.Begin(Soiled(Shirt, 0.8f), Soiled(Towel, 0));
         var hand = new Hand(run);
         hand.Carry(garments[0], run.Station.WasherZone);
         run.Step(2);
         Snap(Kebab(tutorials.CurrentTutorialId));
 
+        var detergent = hand.Take(ToolType.DetergentDirt, garments[0].Transform);
+        run.RunFor(1);
+        Snap(Kebab(tutorials.CurrentTutorialId));
+
+        hand.PutBack(detergent);
         tutorials.MarkTutorialCompleted(TutorialId.DetergentDirtPickupBeginner);
+        tutorials.MarkTutorialCompleted(TutorialId.DetergentDirtUsageBeginner);
         tutorials.TryHideTutorial();
         hand.Carry(garments[1], run.Station.FoldingTableZone);
         run.Step(2);
+        Snap(Kebab(tutorials.CurrentTutorialId));
+
+        hand.Take(ToolType.Ruler, garments[1].Transform);
+        run.RunFor(1);
         Snap(Kebab(tutorials.CurrentTutorialId));
     }
 
@@ -78,6 +98,16 @@ internal sealed class GuidanceStops : TourArea
         hand.Tap(garments[1].Transform);
         run.RunFor(0.5f);
         Snap("magnifier");
+    }
+
+    /// <summary>The station for a player who has already been walked to the washer once.</summary>
+    private static StationRun PastTheFirstWash(IEnumerable<string> owned, out TutorialManager tutorials)
+    {
+        var run = new StationRun(owned);
+        tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        tutorials.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        tutorials.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        return run;
     }
 
     private static string Kebab(TutorialId? id) =>
