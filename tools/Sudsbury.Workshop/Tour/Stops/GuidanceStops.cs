@@ -1,4 +1,5 @@
 using static Sudsbury.Game.Guidance.TutorialManager;
+using static Sudsbury.Game.Screens.TabletPopup;
 using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 
@@ -98,6 +99,67 @@ internal sealed class GuidanceStops : TourArea
         hand.Tap(garments[1].Transform);
         run.RunFor(0.5f);
         Snap("magnifier");
+    }
+
+    /// <summary>The shop pointing at each stain's detergent once the stain has come to town.</summary>
+    public void StainDetergents()
+    {
+        var plan = GameContent.Shipped.GuidedPurchases;
+        ShopItemSO[] detergents = [plan.GrassDetergent, plan.GreaseDetergent, plan.BloodDetergent];
+        foreach (var chapter in new[] { 0, 2, 3 })
+        {
+            using var run = TabletInTheMorning(() =>
+            {
+                ShopItemSO[] owned = [plan.LintRoller, plan.Iron, plan.NormalBusinessHours, plan.DirtDetergent, .. detergents.Take(chapter - 1)];
+                Array.ForEach(owned, SaveSystem.MarkOwned);
+                foreach (var item in detergents)
+                    SaveSystem.MarkRevealed(item);
+
+                SaveSystem.Data.HasSeenGrassStainOrder = true;
+            }, out var user);
+            SaveSystem.SetActiveChapter(GameContent.Shipped.Chapters.Items[chapter]);
+            user.PickUp();
+            user.Open(SubApp.Shop);
+            run.RunFor(1);
+            Snap(Kebab(run.Find<TutorialManager>().CurrentTutorialId));
+        }
+    }
+
+    /// <summary>The first decoration for sale, pointed out on the home screen and then in the shop.</summary>
+    public void FirstDecoration()
+    {
+        using var run = TabletInTheMorning(() =>
+        {
+            Buy("LintRoller");
+            SaveSystem.MarkRevealed(GameContent.Shipped.Shop.GetByTab(ShopTab.Cosmetics)[0]);
+        }, out var user);
+        var tutorials = run.Find<TutorialManager>();
+        user.PickUp();
+        for (var step = 0; step < 2; step++)
+        {
+            run.RunFor(1);
+            if (!tutorials.IsTutorialActive)
+                return;
+
+            Snap(Kebab(tutorials.CurrentTutorialId));
+            run.Click(tutorials.FocusBox.ScreenBounds.Center);
+        }
+    }
+
+    /// <summary>A shop day in the first chapter, before the first customer, whatever the calendar says.</summary>
+    private static GameRun TabletInTheMorning(Action prepareSave, out TabletUser user)
+    {
+        var run = GameRun.OpenShop(() =>
+        {
+            foreach (var season in GameContent.Shipped.SeasonalEvents.Items)
+                SeasonalEventCheatOverrides.Modes[season.StableId] = SeasonalEventCheatOverrides.Mode.ForceInactive;
+
+            (SaveSystem.Data.CurrentDay, SaveSystem.Data.CashCents) = (9, 100_000);
+            SaveSystem.MarkCinematicSeen(GameContent.Shipped.Chapters.Items[0].IntroCinematic!);
+            prepareSave();
+        });
+        user = new TabletUser(new Hand(run));
+        return run;
     }
 
     /// <summary>The station for a player who has already been walked to the washer once.</summary>

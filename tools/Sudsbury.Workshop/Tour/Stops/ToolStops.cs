@@ -36,7 +36,11 @@ internal sealed class ToolStops : TourArea
     public void Beginner()
     {
         using var run = new StationRun(s_owned);
-        TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+
+        // Otherwise the walk to the washer holds the garment to the basket.
+        tutorials.MarkTutorialCompleted(TutorialManager.TutorialId.BasketToWasherPickup);
+        tutorials.MarkTutorialCompleted(TutorialManager.TutorialId.BasketToWasherPlace);
         var (garment, hand) = (run.Begin(Soiled(Hoodie, 0) with { OverrideLint = 14 })[0], new Hand(run));
         hand.Carry(garment, run.Station.DetailingTableZone);
         run.RunFor(1);
