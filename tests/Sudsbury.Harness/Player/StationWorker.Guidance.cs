@@ -7,6 +7,9 @@ public sealed partial class StationWorker
 
     private static TutorialManager? Tutorials => TutorialManager.Current;
 
+    /// <summary>Asked first at each insisting beat; answers whether it did something else instead of what was asked.</summary>
+    public Func<TutorialManager.TutorialId, bool>? Strays { get; set; }
+
     /// <summary>Does what each insisting beat asks until none is left: presses, carries or takes the tool that it frames.</summary>
     public void DoAsATutorialInsists()
     {
@@ -15,12 +18,14 @@ public sealed partial class StationWorker
             if (beats > MostBeatsInARow)
                 throw new InvalidOperationException($"The tutorial {Tutorials.CurrentTutorialId} keeps asking for {target.Object.Name}.");
 
-            if (!(PressTheFramedButton(target) || CarryTheFramedGarment(target) || TakeUpAToolAsTold(target)))
+            if (!(StraysFrom(Tutorials.CurrentTutorialId) || PressTheFramedButton(target) || CarryTheFramedGarment(target) || TakeUpAToolAsTold(target)))
                 DismissTheNote();
 
             hand.Run.Step(2);
         }
     }
+
+    private bool StraysFrom(TutorialManager.TutorialId? beat) => beat is { } id && Strays?.Invoke(id) == true;
 
     /// <summary>Puts the note away without doing what it asks, as a player may.</summary>
     public void DismissTheNote()

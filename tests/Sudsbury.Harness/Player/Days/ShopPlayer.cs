@@ -27,6 +27,8 @@ public sealed partial class ShopPlayer
         _tablet = new TabletUser(_hand);
     }
 
+    public StationWorker Worker => _worker;
+
     /// <summary>Raised after the evening's shopping, just before the next-day button is pressed.</summary>
     public event Action? ClosingUp;
 
