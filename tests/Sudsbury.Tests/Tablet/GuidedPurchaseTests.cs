@@ -56,6 +56,7 @@ public sealed class GuidedPurchaseTests : TabletFixture
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_gift_that_is_spent_on_something_else_is_not_given_again_and_the_night_still_comes(int day)
     {
         Evening(day, cash: 0, day == 1 ? [] : [Plan.LintRoller]);
