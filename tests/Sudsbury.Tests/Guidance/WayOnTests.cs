@@ -1,4 +1,5 @@
 using static Sudsbury.Game.Guidance.TutorialManager;
+using static Sudsbury.Tests.Guidance.WayOnTests.Mischief;
 
 namespace Sudsbury.Tests.Guidance;
 
@@ -18,36 +19,38 @@ public sealed class WayOnTests
 
     private static TutorialManager Tutorials => TutorialManager.Current!;
 
+    // The notes that insist, and what a beginner might do at each instead.
+    private static readonly (int Day, TutorialId Beat, Mischief[] Ways)[] s_notes =
+    [
+        (1, TutorialId.BasketToWasherPickup, [Dismiss, DropElsewhere, DismissWhileCarrying, ShutTheLid, Quit]),
+        (1, TutorialId.WasherToDryerPickup, [Dismiss, DropElsewhere, ShutTheLid, Quit]),
+        (1, TutorialId.DryerToBasketPickup, [DropElsewhere, Quit]),
+        (2, TutorialId.LintRollerPickupBeginner, [Dismiss, Quit]),
+    ];
+
+    public static TheoryData<int, TutorialId, Mischief> Strayings =>
+        new(s_notes.SelectMany(note => note.Ways.Select(way => (note.Day, note.Beat, way))));
+
     [Theory]
-    [InlineData(TutorialId.BasketToWasherPickup, Mischief.Dismiss)]
-    [InlineData(TutorialId.BasketToWasherPickup, Mischief.DropElsewhere)]
-    [InlineData(TutorialId.BasketToWasherPickup, Mischief.DismissWhileCarrying)]
-    [InlineData(TutorialId.BasketToWasherPickup, Mischief.ShutTheLid)]
-    [InlineData(TutorialId.BasketToWasherPickup, Mischief.Quit)]
-    [InlineData(TutorialId.WasherToDryerPickup, Mischief.Dismiss)]
-    [InlineData(TutorialId.WasherToDryerPickup, Mischief.DropElsewhere)]
-    [InlineData(TutorialId.WasherToDryerPickup, Mischief.ShutTheLid)]
-    [InlineData(TutorialId.WasherToDryerPickup, Mischief.Quit)]
-    [InlineData(TutorialId.DryerToBasketPickup, Mischief.DropElsewhere)]
-    [InlineData(TutorialId.DryerToBasketPickup, Mischief.Quit)]
-    public void Whatever_a_beginner_does_at_a_laundry_note_the_next_morning_comes(TutorialId beat, Mischief mischief)
+    [MemberData(nameof(Strayings))]
+    public void Whatever_a_beginner_does_at_a_station_note_the_next_morning_comes(int day, TutorialId beat, Mischief mischief)
     {
         var host = new HeadlessHost { RandomSeed = 5 };
-        var run = GameRun.OpenShop(host: host);
+        var run = GameRun.OpenShop(() => StartOn(day), host);
         try
         {
             var player = new ShopPlayer(run);
             var hand = new Hand(run);
             var hasStrayed = false;
             player.Worker.Strays = shown => shown == beat && !hasStrayed && (hasStrayed = Misbehave(hand, mischief));
-            player.PlayUntilDay(2);
+            player.PlayUntilDay(day + 1);
             Assert.True(hasStrayed, $"{beat} never came up.");
         }
         catch (QuitAtTheBeat)
         {
             run.Dispose();
             run = GameRun.OpenShop(host: host);
-            new ShopPlayer(run).PlayUntilDay(2);
+            new ShopPlayer(run).PlayUntilDay(day + 1);
         }
         finally
         {
@@ -55,26 +58,39 @@ public sealed class WayOnTests
         }
     }
 
+    /// <summary>From the second morning on, with the lint roller that the first evening buys.</summary>
+    private static void StartOn(int day)
+    {
+        if (day == 1)
+            return;
+
+        SaveSystem.Data.CurrentDay = day;
+        SaveSystem.MarkOwned(GameContent.Shipped.GuidedPurchases.LintRoller);
+        TutorialId[] taught = [TutorialId.BasketToWasherPickup, TutorialId.BasketToWasherPlace, TutorialId.WasherToDryerPickup,
+            TutorialId.WasherToDryerPlace, TutorialId.DryerToBasketPickup, TutorialId.DryerToBasketPlace];
+        Array.ForEach(taught, SaveSystem.MarkTutorialCompleted);
+    }
+
     private static bool Misbehave(Hand hand, Mischief mischief)
     {
         switch (mischief)
         {
-            case Mischief.Dismiss:
-                Dismiss(hand);
+            case Dismiss:
+                PutTheNoteAway(hand);
                 break;
-            case Mischief.DropElsewhere:
-                DropElsewhere(hand, Tutorials.FocusBox.Target!.Object.Require<Pickupable>());
+            case DropElsewhere:
+                LetGoElsewhere(hand, Tutorials.FocusBox.Target!.Object.Require<Pickupable>());
                 break;
-            case Mischief.DismissWhileCarrying:
-                DismissWhileCarrying(hand, Tutorials.FocusBox.Target!.Object.Require<Pickupable>());
+            case DismissWhileCarrying:
+                PutTheNoteAwayWhileCarrying(hand, Tutorials.FocusBox.Target!.Object.Require<Pickupable>());
                 break;
-            case Mischief.ShutTheLid:
+            case ShutTheLid:
                 ApplianceBase machine = Tutorials.CurrentTutorialId == TutorialId.BasketToWasherPickup ? Station.WasherAppliance : Station.DryerAppliance;
-                Dismiss(hand);
+                PutTheNoteAway(hand);
                 hand.Tap(machine.LidTapTarget);
                 hand.Run.RunUntil(() => machine.Lid == ApplianceBase.LidState.Closed, limitSeconds: 2);
                 break;
-            case Mischief.Quit:
+            case Quit:
                 throw new QuitAtTheBeat();
         }
 
@@ -83,14 +99,14 @@ public sealed class WayOnTests
     }
 
     // Read first: the note's button only takes a press once it has popped up.
-    private static void Dismiss(Hand hand)
+    private static void PutTheNoteAway(Hand hand)
     {
         hand.Run.RunFor(0.5f);
         hand.Tap(Tutorials.TutorialInstance.Button.ScreenCenter);
     }
 
     /// <summary>Lifts the garment, as asked, and lets it go over a machine that the note does not point at.</summary>
-    private static void DropElsewhere(Hand hand, Pickupable garment)
+    private static void LetGoElsewhere(Hand hand, Pickupable garment)
     {
         var source = garment.PlacedInZone;
         hand.PickUp(garment);
@@ -103,11 +119,11 @@ public sealed class WayOnTests
     }
 
     // The press on the note's button lets go of the garment too, and off the machine it goes home.
-    private static void DismissWhileCarrying(Hand hand, Pickupable garment)
+    private static void PutTheNoteAwayWhileCarrying(Hand hand, Pickupable garment)
     {
         var source = garment.PlacedInZone;
         hand.PickUp(garment);
-        Dismiss(hand);
+        PutTheNoteAway(hand);
         Assert.Same(source, garment.PlacedInZone);
     }
 

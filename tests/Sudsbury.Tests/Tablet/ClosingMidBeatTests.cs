@@ -2,19 +2,28 @@ using static Sudsbury.Game.Guidance.TutorialManager;
 
 namespace Sudsbury.Tests.Tablet;
 
-/// <summary>A beginner puts the tablet away in the middle of its guidance, and the night still comes.</summary>
+/// <summary>A beginner puts the tablet away, or quits, in the middle of its guidance, and the night still comes.</summary>
 public sealed class ClosingMidBeatTests : TabletFixture
 {
     private TutorialManager Tutorials => Run.Find<TutorialManager>();
 
+    public static TheoryData<int, TutorialId, bool> Notes => new()
+    {
+        { 1, TutorialId.TabletBack, false },
+        { 1, TutorialId.ShopApp, false },
+        { 1, TutorialId.ShopLintRoller, false },
+        { 1, TutorialId.NextDay, false },
+        { 2, TutorialId.ShopAppIron, false },
+        { 2, TutorialId.ShopIron, false },
+        { 1, TutorialId.TabletBack, true },
+        { 1, TutorialId.ShopLintRoller, true },
+        { 1, TutorialId.NextDay, true },
+        { 2, TutorialId.ShopIron, true },
+    };
+
     [Theory]
-    [InlineData(1, TutorialId.TabletBack)]
-    [InlineData(1, TutorialId.ShopApp)]
-    [InlineData(1, TutorialId.ShopLintRoller)]
-    [InlineData(1, TutorialId.NextDay)]
-    [InlineData(2, TutorialId.ShopAppIron)]
-    [InlineData(2, TutorialId.ShopIron)]
-    public void Closing_the_tablet_at_any_of_its_notes_leaves_the_way_to_the_next_day(int day, TutorialId beat)
+    [MemberData(nameof(Notes))]
+    public void Closing_the_tablet_or_the_game_at_any_of_its_notes_leaves_the_way_to_the_next_day(int day, TutorialId beat, bool quits)
     {
         Morning(day, cash: 0, () =>
         {
@@ -28,6 +37,8 @@ public sealed class ClosingMidBeatTests : TabletFixture
         EndDay();
         User.WaitForRecap();
         FollowUntil(beat);
+        if (quits)
+            Restart();
 
         while (TabletUser.IsOpen)
         {
