@@ -74,6 +74,20 @@ public sealed class GuidedPurchaseTests : TabletFixture
         Assert.Equal(day + 1, SaveSystem.CurrentDayNumber);
     }
 
+    // No gift was needed when the shop opened, so none has been given; it comes when the money has gone elsewhere.
+    [Fact]
+    public void Money_spent_elsewhere_before_the_lint_roller_still_leaves_the_way_to_the_second_day()
+    {
+        Evening(day: 1, cash: Plan.LintRoller.PriceCents + 100);
+        Follow(TutorialId.ShopApp);
+        User.Press(Tutorials.TutorialInstance.Button);
+        Assert.True(Run.Find<HUDManager>().TrySpendCents(Cash));
+        User.Back();
+
+        new ShopPlayer(Run).PlayUntilDay(2);
+        Assert.True(SaveSystem.IsOwned(Plan.LintRoller));
+    }
+
     [Fact]
     public void With_tutorials_off_nothing_is_locked_or_held_up()
     {
