@@ -25,6 +25,8 @@ public sealed class WayOnTests
         (1, TutorialId.BasketToWasherPickup, [Dismiss, DropElsewhere, DismissWhileCarrying, ShutTheLid, Quit]),
         (1, TutorialId.WasherToDryerPickup, [Dismiss, DropElsewhere, ShutTheLid, Quit]),
         (1, TutorialId.DryerToBasketPickup, [DropElsewhere, Quit]),
+        (1, TutorialId.WasherDirtyAfterCycleBeginner, [Dismiss, Quit]),
+        (1, TutorialId.DryerWetAfterCycleBeginner, [Dismiss, Quit]),
         (2, TutorialId.LintRollerPickupBeginner, [Dismiss, Quit]),
     ];
 
