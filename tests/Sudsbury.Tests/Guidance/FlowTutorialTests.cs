@@ -82,6 +82,22 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Equal(toDryer ? FlowState.Phase.Inactive : FlowState.Phase.PickupShown, flows.BasketToWasher.CurrentPhase);
     }
 
+    [Theory]
+    [InlineData(WayOnTests.Mischief.Dismiss)]
+    [InlineData(WayOnTests.Mischief.DropElsewhere)]
+    [InlineData(WayOnTests.Mischief.ShutTheLid)]
+    public void AWetLoadStillReachesTheOutBasketWhateverABeginnerDoesAtItsFirstNote(WayOnTests.Mischief mischief)
+    {
+        var wet = Soiled(Shirt, 0) with { OverrideWetness = 0.5f };
+        _run.Begin(wet, wet with { Kind = Towel });
+        var worker = new StationWorker(_hand);
+        var hasStrayed = false;
+        worker.Strays = shown => shown == TutorialId.BasketToDryerPickup && !hasStrayed && (hasStrayed = WayOnTests.Misbehave(_hand, mischief));
+
+        worker.WorkUntil(() => _run.Station.OutBasketZone.ItemCount == 2);
+        Assert.True(hasStrayed);
+    }
+
     [Fact]
     public void ABeatLeftUnfinishedAtAQuitIsShownAgainAfterTheRestart()
     {

@@ -73,7 +73,8 @@ public sealed class WayOnTests
         Array.ForEach(taught, SaveSystem.MarkTutorialCompleted);
     }
 
-    private static bool Misbehave(Hand hand, Mischief mischief)
+    /// <summary>Does the mischief at the note on screen, and answers that it did.</summary>
+    internal static bool Misbehave(Hand hand, Mischief mischief)
     {
         switch (mischief)
         {
