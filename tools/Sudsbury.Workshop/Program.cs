@@ -9,6 +9,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     TourVerb.Create(),
     PlayVerb.Create(),
     SoundsVerb.Create(),
+    AppsVerb.Create(),
 };
 
 return workshop.Parse(args).Invoke();

@@ -3,7 +3,7 @@ using static Sudsbury.Game.Screens.TabletPopup;
 namespace Sudsbury.Harness;
 
 /// <summary>Works the tablet by pointer alone, and throws when something that it has to press cannot be reached.</summary>
-public sealed class TabletUser(Hand hand)
+public sealed partial class TabletUser(Hand hand)
 {
     private const float SettleSeconds = 0.3f;
 
