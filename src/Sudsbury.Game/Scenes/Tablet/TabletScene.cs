@@ -14,7 +14,10 @@ internal static class TabletScene
         var guide = new GuidedPurchases(content.GuidedPurchases);
         var tablet = new TabletBuilder(ui);
         tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, stock, guide), ShopTutorialPrefix);
+        tablet.App(SubApp.Events, "Events", "apps/events", EventsApp.Build);
+        tablet.App(SubApp.Automation, "Automation", "apps/automation", page => AutomationApp.Build(page, content));
         tablet.App(SubApp.PreviousDayResult, "Results", "apps/results", RecapApp.Build);
+        tablet.App(SubApp.Settings, "Settings", "apps/settings", SettingsApp.Build);
         tablet.App(SubApp.Credits, "Credits", "apps/credits", CreditsApp.Build);
         tablet.Icon("Main Menu", "apps/main-menu").With(new SceneLoadConfirmButton());
         tablet.Finish(stock, guide);

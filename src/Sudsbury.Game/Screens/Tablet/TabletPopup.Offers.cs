@@ -35,6 +35,7 @@ public sealed partial class TabletPopup
         SubApp.Podcasts => SaveSystem.Data.SeenCinematicIds.Count >= PodcastAppMinSeenCinematics,
         SubApp.Stickers => SaveSystem.CheatUnlockAll || SaveSystem.Data.EncounteredStickerIds.Count > 0,
         SubApp.Events => SeasonalEventService.HasAnyEvents,
+        SubApp.Automation => GetSubAppScreen(SubApp.Automation)?.Get<AutomationScreen>()?.HasAnyOwnedAutomation() ?? false,
         _ => true,
     };
 
