@@ -3,7 +3,7 @@ namespace Sudsbury.Game.Screens;
 public sealed partial class AutomationScreen
 {
     /// <summary>The row of one helper, and what its speed reads.</summary>
-    public sealed class AutomationEntry
+    public sealed record AutomationEntry
     {
         /// <summary>Shown only while <see cref="AutomationItem"/> is owned.</summary>
         public required SceneObject Row { get; init; }

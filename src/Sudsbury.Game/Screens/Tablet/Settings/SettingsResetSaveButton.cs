@@ -7,6 +7,8 @@ public sealed class SettingsResetSaveButton(Button button) : SettingControlBase
 
     private Action? _onConfirm;
 
+    public Button Button => button;
+
     public override void Bind() => button.Clicked += HandleClick;
 
     public override void Refresh()

@@ -4,6 +4,10 @@ namespace Sudsbury.Game.Screens;
 /// <param name="settingsKey">The music's or the sound effects' volume.</param>
 public sealed class SettingsSlider(Slider slider, string settingsKey) : SettingControlBase
 {
+    public Slider Slider => slider;
+
+    public string SettingsKey => settingsKey;
+
     /// <summary>Off, it sets the sound effects' volume.</summary>
     public bool IsMusicSlider { get; init; }
 

@@ -5,6 +5,8 @@ public sealed class SettingsTextSpeedSlider(Slider slider) : SettingControlBase
 {
     private const string Key = SettingsService.Keys.TextSpeed;
 
+    public Slider Slider => slider;
+
     public override void Bind() => slider.ValueChanged += HandleValueChanged;
 
     public override void Refresh() => slider.SetSilently(SettingsService.GetFloat(Key, 1));

@@ -5,6 +5,10 @@ public sealed class SettingsToggle(Button button, SceneObject checkmark, string 
 {
     private bool _value;
 
+    public Button Button => button;
+
+    public SceneObject Checkmark => checkmark;
+
     public Label? Label { get; init; }
 
     public string LabelText { get; init; } = "";

@@ -5,5 +5,7 @@ public sealed class SliderReadout(Slider slider, Label label, Func<float, string
 {
     public static string Percent(float value) => $"{MathF.Round(value * 100, MidpointRounding.ToEven):0}%";
 
+    public string Text => label.Text;
+
     protected override void OnLateFrame() => label.Text = describe(slider.Value);
 }
