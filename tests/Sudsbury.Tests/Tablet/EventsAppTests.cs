@@ -8,11 +8,11 @@ public sealed class EventsAppTests : TabletFixture
 
     private static readonly SeasonalEventSO[] s_calendar =
     [
-        Season("Summer Splash", 7, 1, 7, 31, s_snowflakes),
-        Season("Winter Fair", 12, 20, 1, 5, s_snowflakes),
-        Season("Boxing Day", 12, 25, 12, 26, s_snowflakes),
-        Season("Lantern Night", 12, 1, 12, 31),
-        Season("Late Market", 12, 26, 12, 30),
+        Seasons.Of("Summer Splash", (7, 1), (7, 31), s_snowflakes),
+        Seasons.Of("Winter Fair", (12, 20), (1, 5), s_snowflakes),
+        Seasons.Of("Boxing Day", (12, 25), (12, 26), s_snowflakes),
+        Seasons.Of("Lantern Night", (12, 1), (12, 31)),
+        Seasons.Of("Late Market", (12, 26), (12, 30)),
     ];
 
     [Theory]
@@ -61,18 +61,6 @@ public sealed class EventsAppTests : TabletFixture
         Assert.Equal(s_calendar.Length, User.Events.Rows.Count);
         Assert.Equal(s_calendar.Length, User.Events.Object.GetInChildren<ScrollView>()!.Content.Children.Count(row => row.Object.IsActive));
     }
-
-    private static SeasonalEventSO Season(string name, int startMonth, int startDay, int endMonth, int endDay, SeasonalCurrencySO? currency = null) =>
-        new()
-        {
-            Name = name,
-            DisplayName = name,
-            StartMonth = startMonth,
-            StartDay = startDay,
-            EndMonth = endMonth,
-            EndDay = endDay,
-            Currency = currency,
-        };
 
     private string[] Rows() =>
     [

@@ -26,10 +26,10 @@ internal sealed class EventsStops : TourArea
             {
                 Items =
                 [
-                    Season("Summer Splash", "summer/sandcastle", 7, 1, 7, 31),
-                    Season("Winter Fair", "winter/snow-globe", 12, 20, 1, 5, stars),
-                    Season("Spring Blossom", "spring/birdhouse", 12, 25, 12, 28),
-                    Season("Harvest Moon", "harvest/pumpkin", 1, 5, 1, 20),
+                    Seasons.Of("Summer Splash", (7, 1), (7, 31), null, Sprite.Load("events/summer/sandcastle")),
+                    Seasons.Of("Winter Fair", (12, 20), (1, 5), stars, Sprite.Load("events/winter/snow-globe")),
+                    Seasons.Of("Spring Blossom", (12, 25), (12, 28), null, Sprite.Load("events/spring/birdhouse")),
+                    Seasons.Of("Harvest Moon", (1, 5), (1, 20), null, Sprite.Load("events/harvest/pumpkin")),
                 ],
             };
             SeasonalCurrencyWallet.Grant(stars, 12);
@@ -38,17 +38,4 @@ internal sealed class EventsStops : TourArea
         user.Back();
         Snap("home");
     }
-
-    private static SeasonalEventSO Season(string name, string art, int startMonth, int startDay, int endMonth, int endDay, SeasonalCurrencySO? currency = null) =>
-        new()
-        {
-            Name = name,
-            DisplayName = name,
-            Icon = Sprite.Load($"events/{art}"),
-            StartMonth = startMonth,
-            StartDay = startDay,
-            EndMonth = endMonth,
-            EndDay = endDay,
-            Currency = currency,
-        };
 }
