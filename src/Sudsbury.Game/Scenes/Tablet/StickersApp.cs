@@ -3,7 +3,7 @@ using static Sudsbury.Game.Floor.StickerCategory;
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The sticker book, lying open across the display.</summary>
-internal static class StickersApp
+public static class StickersApp
 {
     private const float SpineGap = 20;
     private const float SlotSize = 156;
@@ -15,7 +15,7 @@ internal static class StickersApp
     // Two rows of three, a little above the middle so that the corners stay free for turning.
     private static readonly Vector2[] s_slotPlaces = [new(-230, 146), new(0, 146), new(230, 146), new(-230, -136), new(0, -136), new(230, -136)];
 
-    public static void Build(AppPage page, StickerCatalog catalog)
+    internal static void Build(AppPage page, StickerCatalog catalog)
     {
         page.Root.Add(new StickersScreen());
         BuildBook(page.Body, catalog);
