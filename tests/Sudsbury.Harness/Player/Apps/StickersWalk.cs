@@ -25,13 +25,7 @@ public sealed class StickersWalk : AppWalk
             throw Broken($"The book first opened on spread {book.CurrentSpread}");
 
         yield return "The contents read " + string.Join(", ", book.TocPage!.Rows.Select(row => $"{row.LabelText.Text} {row.CountText.Text}"));
-        var inColour = CountInColour(user);
-        while (book.NextHotspot!.IsUsable)
-        {
-            user.TurnForward();
-            inColour += CountInColour(user);
-        }
-
+        var inColour = TurnToTheEnd(user);
         yield return $"Turned forward to spread {book.CurrentSpread} of {book.SpreadCount}, passing {inColour} stickers in colour";
         user.TurnBack();
         yield return $"Turned back once, to spread {book.CurrentSpread}";
@@ -64,17 +58,24 @@ public sealed class StickersWalk : AppWalk
         if (book.CurrentSpread != 0)
             throw Broken($"The restarted game opened the book on spread {book.CurrentSpread}, kept from before");
 
+        var inColour = TurnToTheEnd(user);
+        if (inColour != found.Count)
+            throw Broken($"The book shows {inColour} stickers in colour where {found.Count} were found");
+
+        yield return $"The book opened on its contents and shows the {inColour} found in colour, the rest as silhouettes";
+    }
+
+    /// <summary>Turns forward to the last spread, and counts the stickers in colour on the way.</summary>
+    private static int TurnToTheEnd(TabletUser user)
+    {
         var inColour = CountInColour(user);
-        while (book.NextHotspot!.IsUsable)
+        while (user.Book.NextHotspot!.IsUsable)
         {
             user.TurnForward();
             inColour += CountInColour(user);
         }
 
-        if (inColour != found.Count)
-            throw Broken($"The book shows {inColour} stickers in colour where {found.Count} were found");
-
-        yield return $"The book opened on its contents and shows the {inColour} found in colour, the rest as silhouettes";
+        return inColour;
     }
 
     /// <summary>Throws when a sticker of the open pages is not shown as the save says it should be.</summary>
