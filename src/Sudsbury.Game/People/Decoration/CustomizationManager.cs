@@ -79,7 +79,7 @@ public sealed class CustomizationManager(CustomizationCatalog catalog) : Singlet
         SaveSystem.OnItemNewlyOwned -= OnItemNewlyOwned;
     }
 
-    private static bool IsUsable(CustomizationSO? option) => option is not null && (option.ShopItem is null || SaveSystem.IsOwned(option.ShopItem));
+    private static bool IsUsable(CustomizationSO? option) => option is { IsOwned: true };
 
     private CustomizationSO? DefaultOf(CustomizationSectionType section) => catalog.GetSectionConfig(section)?.DefaultOption;
 
