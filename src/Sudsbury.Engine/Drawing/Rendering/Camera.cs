@@ -15,6 +15,9 @@ public sealed class Camera
 
     public Color Background { get; set; } = Color.Hex("#43304a");
 
+    /// <summary>A camera that is switched off leaves its picture blank, and costs nothing however often it is shown.</summary>
+    public bool Enabled { get; set; } = true;
+
     public Rect View => Rect.FromCenter(Position, ViewSize);
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => Position + (screenPoint - Screen.Center) / (Screen.Size / ViewSize);
@@ -24,6 +27,9 @@ public sealed class Camera
     /// <summary>A live picture of what this camera sees, for the interface to show. It costs nothing while it is not shown.</summary>
     public Sprite ToSprite(Vector2 pixelSize) => Sprite.Of("camera", new LiveArtwork(pixelSize, canvas =>
     {
+        if (!Enabled)
+            return;
+
         canvas.Translate(0, pixelSize.Y);
         canvas.Scale(pixelSize.X / Screen.Width, -pixelSize.Y / Screen.Height);
         WorldPainter.Shared.DrawBelowInterface(canvas, this);
