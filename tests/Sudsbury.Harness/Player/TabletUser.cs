@@ -44,14 +44,16 @@ public sealed partial class TabletUser(Hand hand)
         Press(button);
     }
 
-    public void DragStrip(float pixels)
-    {
-        var middle = Shop.Strip.Viewport.ScreenBounds.Center;
-        hand.MoveTo(middle - new Vector2(pixels / 2, 0));
-        hand.Press();
-        hand.MoveTo(middle + new Vector2(pixels / 2, 0));
+    public void DragStrip(float pixels) => DragAcross(Shop.Strip.Viewport, new Vector2(pixels, 0));
 
-        // Held still before it is let go, so that the strip is not flung.
+    private void DragAcross(UiRect viewport, Vector2 pixels)
+    {
+        var middle = viewport.ScreenBounds.Center;
+        hand.MoveTo(middle - pixels / 2);
+        hand.Press();
+        hand.MoveTo(middle + pixels / 2);
+
+        // Held still before it is let go, so that it is not flung.
         hand.Run.RunFor(SettleSeconds);
         hand.Release();
     }
