@@ -5,6 +5,8 @@ public class CustomizationLocation(CustomizationSectionType sectionType, params 
 {
     public CustomizationSectionType SectionType => sectionType;
 
+    public IReadOnlyList<SpriteRenderer> Visuals => visuals;
+
     public void ApplySprites(IReadOnlyList<Sprite>? sprites)
     {
         for (var i = 0; i < visuals.Length; i++)
