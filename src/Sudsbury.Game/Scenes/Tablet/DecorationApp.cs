@@ -44,7 +44,7 @@ internal static class DecorationApp
         view.Area("Crop").Clipped(16).Add(new Image(camera.ToSprite(size)));
         view.Frame(radius: 18, width: 4);
         card.Text("Whatever you choose is up at once.\nDotted outlines are empty spots.", TextStyle.Caption)
-            .AlongBottom(96, gap: 26, ends: 30);
+            .AlongBottom(96, gap: 40, ends: 30);
         return camera;
     }
 
