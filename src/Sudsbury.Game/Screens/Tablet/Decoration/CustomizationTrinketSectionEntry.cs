@@ -8,7 +8,7 @@ public sealed class CustomizationTrinketSectionEntry(
     Label header, IReadOnlyList<CustomizationTrinketSectionEntry.SlotButton> slotButtons, UiRect optionsRoot,
     Template<CustomizationOptionEntry> optionTemplate) : UiComponent
 {
-    private readonly List<CustomizationOptionEntry> _spawnedOptions = [];
+    private readonly CustomizationOptionGrid _grid = new(optionsRoot, optionTemplate);
     private IReadOnlyList<TrinketSlotType> _slots = [];
     private IReadOnlyList<CustomizationSO>? _options;
     private UiRect? _viewport;
@@ -27,7 +27,7 @@ public sealed class CustomizationTrinketSectionEntry(
 
     public IReadOnlyList<SlotButton> SlotButtons => slotButtons;
 
-    public IReadOnlyList<CustomizationOptionEntry> Options => _spawnedOptions;
+    public IReadOnlyList<CustomizationOptionEntry> Options => _grid.Entries;
 
     public void Configure(
         CustomizationCatalog.SectionConfig config, IReadOnlyList<CustomizationSO>? options, IReadOnlyList<TrinketSlotType>? slots,
@@ -56,19 +56,7 @@ public sealed class CustomizationTrinketSectionEntry(
         RebuildGrid();
     }
 
-    public void RebuildGrid()
-    {
-        foreach (var entry in _spawnedOptions)
-            entry.Hidden().Object.Destroy();
-
-        _spawnedOptions.Clear();
-        foreach (var option in _options?.Where(option => option.IsOwned) ?? [])
-        {
-            var entry = optionTemplate.Spawn(optionsRoot);
-            entry.Configure(option, ActiveSlot, OnOptionSelected, _viewport);
-            _spawnedOptions.Add(entry);
-        }
-    }
+    public void RebuildGrid() => _grid.Rebuild(_options, (entry, option) => entry.Configure(option, ActiveSlot, OnOptionSelected, _viewport));
 
     public void UpdateSlotButtonVisuals()
     {
