@@ -43,6 +43,7 @@ public sealed partial class Scheduler
         using var oneWrite = SaveSystem.Batch();
         TryAdvanceChapter();
         SaveSystem.SetDayEnded(true);
+        SaveSystem.IncrementAchievementProgress(AchievementCounters.DaysClosed);
         UnlockRevealService.RunDayEndPass(content.Shop, BuildContext());
         OfferNextDay(showResults: true);
     }

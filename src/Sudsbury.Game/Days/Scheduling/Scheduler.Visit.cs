@@ -85,7 +85,7 @@ public sealed partial class Scheduler
 
             StoryVisits.Complete(order.Template, CurrentDayNumber);
             if (!_currentOrderSkippedLaundry)
-                SaveSystem.IncrementAchievementProgress("orders_completed");
+                SaveSystem.IncrementAchievementProgress(AchievementCounters.OrdersCompleted);
 
             order.AdvanceTo(Order.Phase.Done);
         }

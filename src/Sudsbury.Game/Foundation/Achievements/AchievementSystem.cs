@@ -24,6 +24,10 @@ public static class AchievementSystem
             SaveSystem.AchievementProgressChanged += OnProgressChanged;
             SaveSystem.AchievementCompleted += ShowAchievementToast;
             SaveSystem.EncounteredStickersChanged += EvaluateTriggers;
+            SaveSystem.OwnershipChanged += EvaluateTriggers;
+            SaveSystem.MetCharactersChanged += EvaluateTriggers;
+            SaveSystem.CustomerProgressChanged += _ => EvaluateTriggers();
+            SaveSystem.CompletedOrdersChanged += EvaluateTriggers;
         }
 
         s_catalog = catalog;

@@ -56,6 +56,10 @@ public static partial class SaveSystem
     public static int RegularTierThreshold() =>
         LoyaltyLevels?.Levels.FirstOrDefault(level => "Regular".Equals(level.Name, StringComparison.OrdinalIgnoreCase)).Threshold ?? 0;
 
+    /// <summary>Customers who have come often enough to be called regulars. None before the levels are known.</summary>
+    public static int CountRegulars() =>
+        RegularTierThreshold() is > 0 and var threshold ? Data.CustomerProgressEntries.Count(entry => entry.LoyaltyCount >= threshold) : 0;
+
     public static float AverageSatisfaction(CharacterSO character) =>
         (ProgressOf(character)?.RecentSatisfactions ?? []).DefaultIfEmpty().Average(percent => (float)percent);
 

@@ -21,6 +21,7 @@ public static partial class SaveSystem
         entry.OptionId = id;
         Save();
         CustomizationChanged?.Invoke();
+        CountIfBought(option);
     }
 
     public static string GetTrinketNoneStableId(CustomizationSectionType section) =>
@@ -40,9 +41,19 @@ public static partial class SaveSystem
         if (entry is null)
             Data.TrinketSelections.Add(entry = new TrinketSlotEntry { Slot = slot });
 
+        var isNewChoice = entry.OptionId != option.StableId;
         entry.OptionId = option.StableId;
         Save();
         CustomizationChanged?.Invoke();
+        if (isNewChoice)
+            CountIfBought(option);
+    }
+
+    // The free options are where the shop starts, and choosing one back decorates nothing.
+    private static void CountIfBought(CustomizationSO? option)
+    {
+        if (option?.ShopItem is not null)
+            IncrementAchievementProgress(AchievementCounters.DecorationsChosen);
     }
 
     private static CustomizationSelectionEntry? SelectionOf(CustomizationSectionType section) =>
