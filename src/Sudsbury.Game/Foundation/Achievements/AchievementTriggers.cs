@@ -34,3 +34,22 @@ public sealed class StickersFoundPrerequisite : OrderPrerequisiteSO
     public override string DescribeFailure(SchedulerContext context) =>
         $"Requires {Count} stickers found (current {SaveSystem.Data.EncounteredStickerIds.Count}).";
 }
+
+/// <summary>
+/// The story has reached the chapter and told it to its end. A chapter still to come has nothing left to tell, which is not
+/// the same as having been told.
+/// </summary>
+public sealed class ChapterFinishedPrerequisite : OrderPrerequisiteSO
+{
+    [Shorthand]
+    public required ChapterSO Chapter { get; init; }
+
+    public override bool IsSatisfied(SchedulerContext context) => IsReached && SaveSystem.IsChapterCompleted(Chapter);
+
+    public override string DescribeFailure(SchedulerContext context) =>
+        IsReached ? $"Requires chapter \"{Chapter.Name}\" completed." : $"Requires chapter \"{Chapter.Name}\" reached.";
+
+    // Only the shop knows the chapters' order; anywhere else the question waits for it.
+    private bool IsReached => Scheduler.Current?.Chapters is { } chapters && SaveSystem.GetActiveChapter(chapters) is { } active
+        && chapters.Contains(Chapter) && !chapters.TakeWhile(chapter => chapter != Chapter).Contains(active);
+}
