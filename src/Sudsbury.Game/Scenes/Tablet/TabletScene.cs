@@ -16,6 +16,9 @@ internal static class TabletScene
         tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, stock, guide), ShopTutorialPrefix);
         tablet.App(SubApp.Customization, "Decorate", "apps/decorate", page => DecorationApp.Build(page, content.Customizations), TabletCustomizationPrefix);
         tablet.App(SubApp.Stickers, "Stickers", "apps/stickers", page => StickersApp.Build(page, content.Stickers), TabletStickerPrefix);
+        tablet.App(SubApp.Podcasts, "Podcasts", "apps/podcasts", page => PodcastsApp.Build(page, content.Cinematics));
+        tablet.App(SubApp.Achievements, "Achievements", "apps/achievements", page => AchievementsApp.Build(page, content.Achievements),
+            TabletAchievementPrefix);
         tablet.App(SubApp.Events, "Events", "apps/events", EventsApp.Build);
         tablet.App(SubApp.Automation, "Automation", "apps/automation", page => AutomationApp.Build(page, content));
         tablet.App(SubApp.PreviousDayResult, "Results", "apps/results", RecapApp.Build);

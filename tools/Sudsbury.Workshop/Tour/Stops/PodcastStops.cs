@@ -1,7 +1,35 @@
+using static Sudsbury.Game.Screens.TabletPopup;
+
 namespace Sudsbury.Workshop.Tour;
 
 internal sealed class PodcastStops : TourArea
 {
+    private static IReadOnlyList<CinematicSO> Episodes => GameContent.Shipped.Cinematics.Items;
+
+    public void NoneHeard()
+    {
+        using var run = OpenPodcasts(out _, heard: 0);
+        Snap();
+    }
+
+    public void AllHeard()
+    {
+        using var run = OpenPodcasts(out var user, Episodes.Count);
+        Snap();
+        user.Choose(Episodes[^1]);
+        Snap("last-chosen");
+    }
+
+    /// <summary>A customer is at the counter, so a replay would cost their order.</summary>
+    public void DuringAnOrder()
+    {
+        using var run = new GameRun(SceneNames.Gameplay, () => MarkHeard(Episodes.Count), withCustomers: true);
+        run.RunUntil(() => Scheduler.Current?.CurrentOrder is { CurrentPhase: Order.Phase.Intro }, limitSeconds: 60);
+        PopupManager.Current!.OpenTablet(SubApp.Podcasts);
+        run.RunFor(0.5f);
+        Snap();
+    }
+
     public void Episode()
     {
         var episode = GameContent.Shipped.Chapters.Items[0].IntroCinematic!;
@@ -30,5 +58,26 @@ internal sealed class PodcastStops : TourArea
         var answer = run.Find<ConversationDisplay>().Bubble.YesButton;
         run.RunUntil(() => answer.IsReachable);
         Snap("first-customer");
+    }
+
+    // No customers, who would come in and put the replay out of reach.
+    private static GameRun OpenPodcasts(out TabletUser user, int heard)
+    {
+        var run = new GameRun(SceneNames.Gameplay, () =>
+        {
+            (SaveSystem.Data.CurrentDay, SaveSystem.Data.DisableTutorials) = (9, true);
+            SaveSystem.MarkOwned(GameContent.Shipped.Get<ShopItemSO>("LintRoller"));
+            MarkHeard(heard);
+        });
+        user = new TabletUser(new Hand(run));
+        PopupManager.Current!.OpenTablet(SubApp.Podcasts);
+        run.RunFor(0.5f);
+        return run;
+    }
+
+    private static void MarkHeard(int count)
+    {
+        foreach (var episode in Episodes.Take(count))
+            SaveSystem.MarkCinematicSeen(episode);
     }
 }
