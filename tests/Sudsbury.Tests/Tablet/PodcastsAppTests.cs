@@ -76,9 +76,9 @@ public sealed class PodcastsAppTests : IDisposable
         Assert.Equal(seen, SaveSystem.Data.SeenCinematicIds);
     }
 
-    /// <summary>Leaving the shop for the studio would send the customer home with their washing, and their money.</summary>
+    /// <summary>Leaving the shop for the studio would throw away the order at the station, and its pay.</summary>
     [Fact]
-    public void There_is_no_replay_while_a_customer_is_being_served()
+    public void There_is_no_replay_while_an_order_is_at_the_station()
     {
         _run = GameRun.OpenShop(() =>
         {
@@ -90,6 +90,12 @@ public sealed class PodcastsAppTests : IDisposable
         Run.RunUntil(() => scheduler.CurrentOrder is { CurrentPhase: Order.Phase.Intro }, limitSeconds: 60);
         PopupManager.Current!.OpenTablet(SubApp.Podcasts);
         Run.RunFor(0.3f);
+        Assert.True(App.ReplayButton.IsUsable);
+
+        PopupManager.Current.CloseAll();
+        AcceptTheOrder(scheduler);
+        PopupManager.Current.OpenTablet(SubApp.Podcasts);
+        Run.RunFor(0.3f);
 
         Assert.Equal((false, true), (App.ReplayButton.Interactable, App.BusyNotice.IsActive));
         Run.Click(App.ReplayButton.ScreenCenter);
@@ -100,6 +106,19 @@ public sealed class PodcastsAppTests : IDisposable
         scheduler.CheatCompleteCurrentOrder();
         Run.RunUntil(() => App.ReplayButton.Interactable);
         Assert.False(App.BusyNotice.IsActive);
+    }
+
+    private void AcceptTheOrder(Scheduler scheduler)
+    {
+        var yes = Run.Find<ConversationDisplay>().Bubble.YesButton;
+        for (var frames = 0; scheduler.CurrentOrder is { CurrentPhase: Order.Phase.Intro }; frames++)
+        {
+            Assert.True(frames < 3600, "The customer's intro never ended.");
+            if (yes.IsReachable)
+                Run.Click(yes.ScreenCenter);
+
+            Run.Step();
+        }
     }
 
     // No customers, who would come in and put the replay out of reach.

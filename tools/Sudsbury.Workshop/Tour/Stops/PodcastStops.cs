@@ -20,11 +20,18 @@ internal sealed class PodcastStops : TourArea
         Snap("last-chosen");
     }
 
-    /// <summary>A customer is at the counter, so a replay would cost their order.</summary>
+    /// <summary>An order is at the station, so a replay would cost it.</summary>
     public void DuringAnOrder()
     {
         using var run = new GameRun(SceneNames.Gameplay, () => MarkHeard(Episodes.Count), withCustomers: true);
-        run.RunUntil(() => Scheduler.Current?.CurrentOrder is { CurrentPhase: Order.Phase.Intro }, limitSeconds: 60);
+        var yes = run.Find<ConversationDisplay>().Bubble.YesButton;
+        run.RunUntil(() =>
+        {
+            if (yes.IsReachable)
+                run.Click(yes.ScreenCenter);
+
+            return PodcastsScreen.IsOrderInProgress;
+        }, limitSeconds: 60);
         PopupManager.Current!.OpenTablet(SubApp.Podcasts);
         run.RunFor(0.5f);
         Snap();

@@ -27,9 +27,11 @@ public sealed class PodcastsScreen(CinematicsCatalog? catalog, Template<PodcastC
 
     public PodcastContentEntry? SelectedEntry { get; private set; }
 
-    // Leaving the shop now would throw away the order and what it would pay.
-    private static bool IsOrderInProgress =>
-        Scheduler.Current?.CurrentOrder is { CurrentPhase: Order.Phase.Intro or Order.Phase.InMinigame or Order.Phase.Outro };
+    /// <summary>
+    /// An order at the station or waiting to be handed back. Leaving the shop now would throw it away with its pay; a
+    /// customer who is still talking is only asked again.
+    /// </summary>
+    public static bool IsOrderInProgress => Scheduler.Current?.CurrentOrder is { CurrentPhase: Order.Phase.InMinigame or Order.Phase.Outro };
 
     public void Populate()
     {
@@ -97,7 +99,7 @@ public sealed class PodcastsScreen(CinematicsCatalog? catalog, Template<PodcastC
         ReplayButton.SetAction(null);
     }
 
-    // A customer can walk in while the app is open, and the player leaves one at the counter to look.
+    // An order can be handed back while the app is open.
     protected override void OnFrame()
     {
         if (IsOrderInProgress != _wasOrderInProgress)
