@@ -1,38 +1,42 @@
 namespace Sudsbury.Game.Foundation;
 
-/// <summary>So many different customers have come in at least once.</summary>
-public sealed class CustomersMetPrerequisite : OrderPrerequisiteSO
+/// <summary>The shop has seen so many of something, counted from the save.</summary>
+public abstract class TallyPrerequisite : OrderPrerequisiteSO
 {
     [Shorthand]
     public int Count { get; init; } = 1;
 
-    public override bool IsSatisfied(SchedulerContext context) => SaveSystem.Data.MetCharacterIds.Count >= Count;
+    protected abstract string Counted { get; }
 
-    public override string DescribeFailure(SchedulerContext context) =>
-        $"Requires {Count} customers met (current {SaveSystem.Data.MetCharacterIds.Count}).";
+    protected abstract int Current { get; }
+
+    public override bool IsSatisfied(SchedulerContext context) => Current >= Count;
+
+    public override string DescribeFailure(SchedulerContext context) => $"Requires {Count} {Counted} (current {Current}).";
+}
+
+/// <summary>So many different customers have come in at least once.</summary>
+public sealed class CustomersMetPrerequisite : TallyPrerequisite
+{
+    protected override string Counted => "customers met";
+
+    protected override int Current => SaveSystem.Data.MetCharacterIds.Count;
 }
 
 /// <summary>So many customers have come often enough to count as regulars.</summary>
-public sealed class RegularsPrerequisite : OrderPrerequisiteSO
+public sealed class RegularsPrerequisite : TallyPrerequisite
 {
-    [Shorthand]
-    public int Count { get; init; } = 1;
+    protected override string Counted => "regulars";
 
-    public override bool IsSatisfied(SchedulerContext context) => SaveSystem.CountRegulars() >= Count;
-
-    public override string DescribeFailure(SchedulerContext context) => $"Requires {Count} regulars (current {SaveSystem.CountRegulars()}).";
+    protected override int Current => SaveSystem.CountRegulars();
 }
 
 /// <summary>So many different stickers have turned up on the garments.</summary>
-public sealed class StickersFoundPrerequisite : OrderPrerequisiteSO
+public sealed class StickersFoundPrerequisite : TallyPrerequisite
 {
-    [Shorthand]
-    public int Count { get; init; } = 1;
+    protected override string Counted => "stickers found";
 
-    public override bool IsSatisfied(SchedulerContext context) => SaveSystem.Data.EncounteredStickerIds.Count >= Count;
-
-    public override string DescribeFailure(SchedulerContext context) =>
-        $"Requires {Count} stickers found (current {SaveSystem.Data.EncounteredStickerIds.Count}).";
+    protected override int Current => SaveSystem.Data.EncounteredStickerIds.Count;
 }
 
 /// <summary>
