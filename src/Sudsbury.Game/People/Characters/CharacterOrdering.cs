@@ -6,6 +6,9 @@ public static class CharacterOrdering
     public const int UngatedChapterIndex = -1;
     public const int UnresolvedChapterIndex = int.MaxValue;
 
+    /// <summary>The shop's chapters. Away from the shop there are none, and everyone with a debut goes last.</summary>
+    public static IReadOnlyList<ChapterSO> ResolveChapters() => Scheduler.Current?.Chapters ?? [];
+
     public static void FillOrdered(List<CharacterSO> destination, CharacterCatalog catalog, IReadOnlyList<ChapterSO> chapters)
     {
         destination.Clear();
