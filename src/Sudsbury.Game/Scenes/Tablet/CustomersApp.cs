@@ -3,7 +3,7 @@ using static Sudsbury.Game.Screens.EncyclopediaContentEntry;
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>A wall of customers' portraits, and a card for what the shop knows of the one chosen.</summary>
-internal static class CustomersApp
+public static class CustomersApp
 {
     private const float Margin = 40;
     private const float DetailWidth = 540;
@@ -21,12 +21,15 @@ internal static class CustomersApp
     /// <summary>Customers are drawn 620 by 760, standing on the middle of their lower edge.</summary>
     private static readonly Vector2 s_portraitShape = new(620, 760);
 
-    public static void Build(AppPage page, CharacterCatalog characters)
+    internal static void Build(AppPage page, CharacterCatalog characters) => Build(page.Root, page.Body, characters);
+
+    /// <summary>Lays the app out on <paramref name="body"/>, and puts its component on <paramref name="root"/>.</summary>
+    public static TabletCustomersScreen Build(UiRect root, UiRect body, CharacterCatalog characters)
     {
-        var list = page.Body.ScrollArea(Axis.Vertical).Fill(24, 0, DetailWidth + 2 * Margin - 20, 0);
+        var list = body.ScrollArea(Axis.Vertical).Fill(24, 0, DetailWidth + 2 * Margin - 20, 0);
         list.Content.AsGrid(s_tileSize, Spacing, Columns, new Insets(20, 30), fit: Fit.Height);
 
-        var card = page.Body.Card().AlongRight(DetailWidth, gap: Margin, ends: Margin);
+        var card = body.Card().AlongRight(DetailWidth, gap: Margin, ends: Margin);
         var name = card.Header(120, Palette.SkyLight).Text(style: TextStyle.Title with { Size = 50 }).Fill(new Insets(28, 10));
         Caption(card, "Traits", 138);
         var traits = card.Area("Traits").AlongTop(3 * TraitHeight + 2 * 12, gap: 184, ends: 28).AsColumn(12);
@@ -34,7 +37,7 @@ internal static class CustomersApp
         var level = card.Text(style: TextStyle.Heading).Aligned(Anchor.Left).AlongBottom(56, gap: 84, ends: 32);
         var bar = card.Bar(Palette.Mint).AlongBottom(40, gap: 36, ends: 32);
 
-        page.Root.Add(new TabletCustomersScreen(characters)
+        return root.Add(new TabletCustomersScreen(characters)
         {
             CustomerEntryTemplate = new Template<CustomerContentEntry>(parent => BuildTile((UiRect)parent!)),
             ContentRoot = list.Content,
