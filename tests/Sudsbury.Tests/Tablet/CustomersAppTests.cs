@@ -46,14 +46,17 @@ public sealed class CustomersAppTests : TabletFixture
     {
         OpenApp();
         var strangers = Screen.Entries.Where(entry => !SaveSystem.HasMetCharacter(entry.Character)).Select(entry => entry.Character!).ToList();
-        User.SelectCustomer(strangers[1]);
+        User.SelectCustomer(strangers[0]);
+
+        SaveSystem.MarkCharacterMet(strangers[1]);
+        Assert.Equal(State.Known, Screen.EntryFor(strangers[1])!.CurrentState);
+        Assert.Equal([strangers[0]], Screen.Entries.Where(entry => entry.IsSelected).Select(entry => entry.Character));
+        Assert.Equal("???", Detail().Name);
 
         SaveSystem.MarkCharacterMet(strangers[0]);
-        Assert.Equal(State.Known, Screen.EntryFor(strangers[0])!.CurrentState);
-        Assert.Equal([strangers[1]], Screen.Entries.Where(entry => entry.IsSelected).Select(entry => entry.Character));
+        Assert.Equal(strangers[0].DisplayName, Detail().Name);
 
         // A visit while they are chosen reveals a trait on the card at once.
-        User.SelectCustomer(strangers[0]);
         SaveSystem.RecordCustomerVisit(strangers[0], 90, Content.Characters);
         Assert.Equal(2, Detail().Traits.Split(" | ").Count(text => text == "???"));
 

@@ -81,8 +81,13 @@ public sealed partial class TabletCustomersScreen(CharacterCatalog characterCata
             entry.SetSelected(entry.Character == _selected);
     }
 
-    // Meeting someone changes only their tile; what the panel says of them follows their progress.
-    private void HandleMetCharactersChanged() => Populate();
+    // The card is written afresh too: were it left alone, the one chosen could be met and shown in colour while their card
+    // still called them "???".
+    private void HandleMetCharactersChanged()
+    {
+        Populate();
+        RefreshDetail();
+    }
 
     private void HandleProgressChanged(CharacterSO? changed)
     {
