@@ -25,6 +25,14 @@ public sealed partial class TabletUser
         }
     }
 
+    /// <summary>Presses the wall's scrollbar so far up its track, from 0 at the foot to 1 at the head.</summary>
+    public void PressCustomerScrollbar(float height)
+    {
+        var track = CustomerList.Scrollbar!.Rect.ScreenBounds;
+        hand.Tap(new Vector2(track.Center.X, Calc.Lerp(track.Bottom + 24, track.Top - 24, height)));
+        hand.Run.RunFor(SettleSeconds);
+    }
+
     /// <summary>Drags the customer's tile into view and presses it.</summary>
     public void SelectCustomer(CharacterSO character)
     {

@@ -26,7 +26,7 @@ public static class CustomersApp
     /// <summary>Lays the app out on <paramref name="body"/>, and puts its component on <paramref name="root"/>.</summary>
     public static TabletCustomersScreen Build(UiRect root, UiRect body, CharacterCatalog characters)
     {
-        var list = body.ScrollArea(Axis.Vertical).Fill(24, 0, DetailWidth + 2 * Margin - 20, 0);
+        var list = body.ScrollArea(Axis.Vertical).Fill(24, 0, DetailWidth + Margin + Spacing, 0);
         list.Content.AsGrid(s_tileSize, Spacing, Columns, new Insets(20, 30), fit: Fit.Height);
 
         var card = body.Card().AlongRight(DetailWidth, gap: Margin, ends: Margin);

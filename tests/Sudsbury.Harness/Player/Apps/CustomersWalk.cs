@@ -36,8 +36,15 @@ public sealed class CustomersWalk : AppWalk
         if (MathF.Abs(user.CustomerList.Position - top) < 0.99f)
             throw Broken($"The wall does not scroll to its end: it went from {top:F2} to {user.CustomerList.Position:F2}");
 
-        yield return "dragged the wall to its end and back";
         user.DragCustomers(-3000);
+        yield return "dragged the wall to its end and back";
+
+        user.PressCustomerScrollbar(0);
+        if (MathF.Abs(user.CustomerList.Position - top) < 0.99f)
+            throw Broken($"A press at the foot of the scrollbar left the wall at {user.CustomerList.Position:F2}");
+
+        user.PressCustomerScrollbar(1);
+        yield return "pressed the foot of the scrollbar and then its head";
 
         var stranger = screen.Entries.Last(entry => entry.CurrentState == State.Unknown).Character!;
         var strangerCard = $"??? | {string.Join(", ", stranger.Traits.Select(_ => "???"))} | New Face";
