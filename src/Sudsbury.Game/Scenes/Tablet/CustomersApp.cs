@@ -18,9 +18,6 @@ public static class CustomersApp
 
     private static readonly Vector2 s_tileSize = new(172, 226);
 
-    /// <summary>Customers are drawn 620 by 760, standing on the middle of their lower edge.</summary>
-    private static readonly Vector2 s_portraitShape = new(620, 760);
-
     internal static void Build(AppPage page, CharacterCatalog characters) => Build(page.Root, page.Body, characters);
 
     /// <summary>Lays the app out on <paramref name="body"/>, and puts its component on <paramref name="root"/>.</summary>
@@ -81,9 +78,10 @@ public static class CustomersApp
         var window = look.Area("Window").Fill(WindowInset, WindowInset, WindowInset, FootHeight + WindowInset).Clipped(18);
         window.Patch(isKnown ? Palette.SkyLight : Palette.PaperDark);
 
-        // As wide as the window and standing from its top, so that hats and ears show and the counter is cropped.
+        // As wide as the window and hanging from its top, so that hats and ears show and the counter is cropped. The frame
+        // gives it the height that suits the portrait.
         var width = s_tileSize.X - 2 * WindowInset;
-        var icon = window.Picture().Sized(width, width * s_portraitShape.Y / s_portraitShape.X).At(Anchor.Top, 0, 4);
+        var icon = window.Picture().Sized(width).At(Anchor.Top, 0, 4);
         var mouthSprite = Sprite.Load("mouths/closed");
         var mouth = isKnown ? icon.Picture(mouthSprite).At(Anchor.Bottom, mouthSprite.Pivot) : null;
         window.Frame(radius: 18, width: 4);

@@ -17,7 +17,7 @@ public sealed class CustomerContentFrame(State frameType) : EncyclopediaContentF
 
     public Sprite? MouthClosedSprite { get; init; }
 
-    /// <summary>Anchored where the portrait's pivot lies on the icon.</summary>
+    /// <summary>A child of the icon, pivoted as its sprite is. It is anchored where the portrait's pivot lies.</summary>
     public Image? MouthImage { get; init; }
 
     public CharacterSO? Character { get; private set; }
@@ -30,7 +30,9 @@ public sealed class CustomerContentFrame(State frameType) : EncyclopediaContentF
 
         if (character.Portrait is { } portrait)
         {
+            // The icon keeps its width and takes the portrait's proportions, so that the mouth lands where it was drawn to go.
             Icon.Sprite = portrait;
+            Icon.Rect.Height = Icon.Rect.Width * portrait.PixelSize.Y / portrait.PixelSize.X;
             if (FrameType == State.Unknown)
                 (Icon.Color, Icon.Material) = (SilhouetteTint, new SilhouetteMaterial());
         }
@@ -52,6 +54,7 @@ public sealed class CustomerContentFrame(State frameType) : EncyclopediaContentF
             return;
 
         var pixelsPerUnit = Icon.Rect.Height / portrait.Size.Y;
+        MouthImage.Rect.SetAnchors(portrait.Pivot, portrait.Pivot);
         MouthImage.Rect.AnchoredPosition = pixelsPerUnit * character.MouthOffset;
         if (MouthImage.Sprite is { } mouth)
             MouthImage.Rect.Size = mouth.Size * pixelsPerUnit * character.MouthScale;
