@@ -55,11 +55,16 @@ public sealed partial class TabletCustomersScreen
         var loyalty = SaveSystem.LoyaltyLevels;
         LoyaltySlider.Amount = loyalty?.ProgressToNext(count) ?? 0;
 
-        // Below the first threshold the first level is shown, so that a stranger is not nameless here too.
-        var levels = loyalty?.Levels ?? [];
-        var level = levels.Count > 0 ? levels[Math.Clamp(loyalty!.LevelIndexFor(count), 0, levels.Count - 1)] : default;
-        LoyaltyLabel.Text = level.Name ?? "";
-        LoyaltyBarFill.Color = levels.Count > 0 ? level.BarColor : Color.White;
+        // Someone yet to reach the first level is shown that one, with an empty bar.
+        if (loyalty is { Levels: [_, ..] levels })
+        {
+            var level = levels[Math.Clamp(loyalty.LevelIndexFor(count), 0, levels.Count - 1)];
+            (LoyaltyLabel.Text, LoyaltyBarFill.Color) = (level.Name, level.BarColor);
+        }
+        else
+        {
+            (LoyaltyLabel.Text, LoyaltyBarFill.Color) = ("", Color.White);
+        }
     }
 
     private void RebuildTraitCells(CharacterSO character)
