@@ -33,8 +33,10 @@ public sealed class AchievementsWalk : AppWalk
         user.PickUp();
         user.Open(App);
         var app = user.Achievements;
+        // Other apps' walks earn achievements of their own, so the bright rows are exactly those the save holds.
         var bright = app.Entries.Where(entry => entry.IsCompleted && entry.Group.Alpha == 1 && entry.Icon!.Object.IsActive).ToList();
-        if (!bright.Select(entry => entry.Achievement).SequenceEqual(Earned) || !Earned.All(SaveSystem.IsAchievementCompleted))
+        var completed = Sorted.Where(SaveSystem.IsAchievementCompleted);
+        if (!bright.Select(entry => entry.Achievement).SequenceEqual(completed) || !Earned.All(SaveSystem.IsAchievementCompleted))
             throw Broken($"The earned rows after the restart are {string.Join(", ", bright.Select(entry => entry.NameText.Text))}");
 
         yield return $"bright with their medals: {string.Join(", ", bright.Select(entry => entry.NameText.Text))}";
