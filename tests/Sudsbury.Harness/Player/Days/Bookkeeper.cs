@@ -14,6 +14,7 @@ public sealed class Bookkeeper
     private Order? _lastGraded;
     private string? _chapter;
     private int? _openingCents;
+    private int? _openingSeasonalEarnings;
     private int _pocketCentsInEarlierScenes;
     private int _giftCents;
     private double _openedAt;
@@ -36,6 +37,7 @@ public sealed class Bookkeeper
             return;
 
         _openingCents ??= SaveSystem.Data.CashCents;
+        _openingSeasonalEarnings ??= SeasonalCurrency is { } currency ? SeasonalCurrencyWallet.GetEarnedThisRun(currency) : 0;
         _chapter ??= scheduler.ActiveChapter?.DisplayName;
         if (HUDManager.Current is { } hud && hud != _hud)
         {
@@ -66,11 +68,18 @@ public sealed class Bookkeeper
 
         _days.Add(new DayReport(
             SaveSystem.CurrentDayNumber, _chapter ?? "", save.CurrentDayOrders.Count, (int)_satisfactions.DefaultIfEmpty().Average(),
-            earned, save.CashCents, (Time.Real - _openedAt) / 60, [.. _purchases]));
+            earned, save.CashCents, (Time.Real - _openedAt) / 60, DescribeSeasonalEarnings(), [.. _purchases]));
         DayClosed?.Invoke(_days[^1]);
 
-        (_openingCents, _chapter, _pocketCentsInEarlierScenes, _giftCents, _openedAt) = (save.CashCents, null, 0, 0, Time.Real);
+        (_openingCents, _openingSeasonalEarnings, _chapter, _pocketCentsInEarlierScenes, _giftCents, _openedAt) = (save.CashCents, null, null, 0, 0, Time.Real);
         _purchases.Clear();
         _satisfactions.Clear();
     }
+
+    private static SeasonalCurrencySO? SeasonalCurrency => SeasonalEventService.FirstActiveCurrencyEvent()?.Currency;
+
+    /// <summary>What the day earned of the running event's currency, and what is left after the evening's shopping.</summary>
+    private string DescribeSeasonalEarnings() => SeasonalCurrency is { } currency
+        ? $"+{SeasonalCurrencyWallet.GetEarnedThisRun(currency) - _openingSeasonalEarnings} {currency.DisplayName} ({SeasonalCurrencyWallet.GetBalance(currency)})"
+        : "";
 }

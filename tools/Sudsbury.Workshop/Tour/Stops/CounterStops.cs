@@ -43,7 +43,7 @@ internal sealed class CounterStops : TourArea
         var line = new ConversationStatement { Text = longest, HasWhatResponse = false };
         counter.Customer.StartDialogue(
             new DialogueSO { Statements = [line] }, Content.Get<CharacterSO>("Character_Vampire"),
-            paperOverride: Sprite.Load("speech/paper-harvest"));
+            paperOverride: Sprite.Load("events/harvest/order-paper"));
         counter.RunUntilAnswers();
         Snap();
     }
