@@ -58,6 +58,45 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void The_winter_fair_keeps_one_purse_across_the_new_year_and_empties_it_when_it_comes_round_again()
+    {
+        SeasonalEventService.Catalog = GameContent.Shipped.SeasonalEvents;
+        var fair = GameContent.Shipped.Get<SeasonalEventSO>("Winter Fair");
+        var snowflakes = fair.Currency!;
+        SaveSystem.EnsureLoaded();
+
+        SetDate("2026-12-28");
+        SeasonalCurrencyWallet.Grant(snowflakes, 5);
+        SetDate("2027-01-05");
+        Assert.Equal(("2026-12-20", 5), (SeasonalEventService.ActiveRunKey(snowflakes), SeasonalCurrencyWallet.GetBalance(snowflakes)));
+
+        SetDate("2027-01-06");
+        Assert.Equal((null, 5), (SeasonalEventService.ActiveRunKey(snowflakes), SeasonalCurrencyWallet.GetBalance(snowflakes)));
+
+        SetDate("2027-12-20");
+        Assert.Equal((0, 0), (SeasonalCurrencyWallet.GetBalance(snowflakes), SeasonalCurrencyWallet.GetEarnedThisRun(snowflakes)));
+    }
+
+    [Theory]
+    [InlineData(1220, 105, 101, 110, "2028-01-01")]
+    [InlineData(1220, 105, 106, 1219, null)]
+    [InlineData(1201, 1231, 1231, 101, "2028-12-31")]
+    [InlineData(229, 301, 228, 228, null)]
+    [InlineData(229, 229, 228, 301, "2028-02-29")]
+    public void Events_that_share_a_day_are_found(int start, int end, int otherStart, int otherEnd, string? shared)
+    {
+        static SeasonalEventSO Window(int start, int end) => new()
+        {
+            StartMonth = start / 100,
+            StartDay = start % 100,
+            EndMonth = end / 100,
+            EndDay = end % 100,
+        };
+
+        Assert.Equal(shared is null ? null : DateTime.Parse(shared), SeasonRule.FirstSharedDay(Window(start, end), Window(otherStart, otherEnd)));
+    }
+
+    [Fact]
     public void A_tool_bought_at_an_event_is_still_found_after_it()
     {
         var glove = new ShopItemSO { Name = "Glove", ToolType = ToolType.Glove };
