@@ -13,7 +13,9 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
     private float _bobPhase = Rng.Cosmetic.Range(0, MathF.Tau);
     private float _framesPlayed;
     private float _baseLocalY;
-    private bool _isFadingOut;
+    private Vector2 _baseScale = Vector2.One;
+    private float? _fadeStartAlpha;
+    private float _fadeElapsed;
 
     static OutsideActor() => StaticState.OnReset(() => s_liveActors.Clear());
 
@@ -37,16 +39,22 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
     {
         s_liveActors.Add(this);
         _baseLocalY = Transform.LocalPosition.Y;
-        renderer.FlipX = signedSpeed < 0;
+        _baseScale = Transform.LocalScale;
+        renderer.FlipX = float.IsNegative(signedSpeed);
     }
 
     protected override void OnDestroyed() => s_liveActors.Remove(this);
 
     protected override void OnFrame()
     {
-        _isFadingOut |= template.Character is not null && template.Character == InShopCharacter;
-        if (_isFadingOut)
-            renderer.Color = renderer.Color.WithAlpha(Calc.MoveTowards(renderer.Color.A, 0, Time.Delta / MathF.Max(template.FadeOutDuration, 1e-4f)));
+        if (_fadeStartAlpha is null && template.Character is not null && template.Character == InShopCharacter)
+            _fadeStartAlpha = renderer.Color.A;
+
+        if (_fadeStartAlpha is { } startAlpha && FadeOut(startAlpha))
+        {
+            Object.Destroy();
+            return;
+        }
 
         var x = Transform.LocalPosition.X + signedSpeed * Time.Delta;
         Transform.LocalPosition = new Vector2(x, _baseLocalY + Bob());
@@ -54,8 +62,20 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
         _framesPlayed += Time.Delta * template.FramesPerSecond * _frameRateScale;
         renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
 
-        if (renderer.Color.A <= 0 || (signedSpeed < 0 ? x <= endLocalX : x >= endLocalX))
+        if (signedSpeed < 0 ? x <= endLocalX : x >= endLocalX)
             Object.Destroy();
+    }
+
+    /// <summary>Thins the walker out while they walk on. Answers whether they have gone.</summary>
+    private bool FadeOut(float startAlpha)
+    {
+        if (template.FadeOutDuration <= 0)
+            return true;
+
+        _fadeElapsed += Time.Delta;
+        var progress = Calc.Clamp01(_fadeElapsed / template.FadeOutDuration);
+        renderer.Color = renderer.Color.WithAlpha(startAlpha * (1 - progress));
+        return progress >= 1;
     }
 
     /// <summary>Squashes and tilts the walker for this moment of their stride, and answers how high it lifts them.</summary>
@@ -67,7 +87,7 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
         _bobPhase = Calc.Wrap(_bobPhase + template.StepsPerSecond * MathF.PI * _frameRateScale * Time.Delta, MathF.Tau);
         var swing = MathF.Sin(_bobPhase);
         var lift = MathF.Abs(swing);
-        Transform.LocalScale = new Vector2(1, 1 - (1 - lift) * template.BobSquash);
+        Transform.LocalScale = _baseScale with { Y = _baseScale.Y * (1 - (1 - lift) * template.BobSquash) };
         Transform.LocalRotation = swing * template.BobSwayDegrees * (renderer.FlipX ? -1 : 1);
         return lift * template.BobHeight;
     }
