@@ -13,7 +13,8 @@ public static class RewardBuilder
         });
 
         var holder = ((UiRect)hud.Transform).Area("Event currency");
-        var pill = holder.Pill().At(Anchor.TopRight, Anchor.Center, -115, -137).Sized(170, 62);
+        // Beside the wall clock rather than over it.
+        var pill = holder.Pill().At(Anchor.TopRight, Anchor.Center, -330, -137).Sized(170, 62);
         holder.Add(new SeasonalCurrencyHud(
             pill.Rect,
             pill.Picture().At(Anchor.Left, 12).Sized(48, 48),

@@ -21,6 +21,8 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
 
     public static CharacterSO? InShopCharacter => Scheduler.Current?.CurrentOrder?.Character;
 
+    public CharacterSO? Character => template.Character;
+
     private WalkerSO Template => template;
 
     public static bool IsActive(WalkerSO template) => s_liveActors.Exists(actor => actor.Template == template);

@@ -28,15 +28,4 @@ internal sealed class DayStops : TourArea
             Snap(moment);
         }
     }
-
-    public void Weather()
-    {
-        using var run = GameRun.OpenShop();
-        foreach (var weather in Enum.GetValues<WeatherType>())
-        {
-            run.Find<WeatherController>().ForceWeather(weather);
-            run.RunFor(8);
-            Snap(weather.ToString().ToLowerInvariant());
-        }
-    }
 }
