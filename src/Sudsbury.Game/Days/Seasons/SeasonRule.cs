@@ -2,7 +2,8 @@ namespace Sudsbury.Game.Days;
 
 /// <summary>
 /// The events take turns: the shop's event tab and the currency pill show one event at a time, so no two may run on the
-/// same day. An event's goods are priced in its own currency, which is the one the tab shows.
+/// same day. An event's goods are priced in its own currency, which is the one the tab shows. Nothing waits on a day's
+/// event, since the calendar's events are the seasonal ones and no day event is ever switched on.
 /// </summary>
 public sealed class SeasonRule : IContentRule
 {
@@ -11,6 +12,9 @@ public sealed class SeasonRule : IContentRule
 
     public IEnumerable<ContentFault> Check(GameContent content)
     {
+        foreach (var waiting in content.All<ActiveEventPrerequisite>())
+            yield return content.FaultIn(waiting, "No day event is ever on. List the order or item in a seasonal event instead.");
+
         var events = content.SeasonalEvents.Items;
         foreach (var (index, season) in events.Index())
         {
