@@ -7,7 +7,7 @@ internal sealed class EventStops : TourArea
 {
     private static IReadOnlyList<SeasonalEventSO> Events => GameContent.Shipped.SeasonalEvents.Items;
 
-    /// <summary>The event's tab, with one good within reach and one still to save up for.</summary>
+    /// <summary>The event's tab, with one good within reach and the others still to save up for.</summary>
     public void Shop()
     {
         foreach (var season in Events)
@@ -54,7 +54,7 @@ internal sealed class EventStops : TourArea
         }
     }
 
-    /// <summary>The shop with both of the event's goods on show.</summary>
+    /// <summary>The shop with all of the event's goods on show.</summary>
     public void Decorated()
     {
         foreach (var season in Events)
@@ -63,11 +63,12 @@ internal sealed class EventStops : TourArea
             {
                 Run(season);
                 SaveSystem.Data.DisableTutorials = true;
+                var freeSlots = new Queue<TrinketSlotType>([TrinketSlotType.DeskTrinketB, TrinketSlotType.DeskTrinketC]);
                 foreach (var option in GameContent.Shipped.All<CustomizationSO>().Where(option => season.ShopItems.Contains(option.ShopItem)))
                 {
                     SaveSystem.MarkOwned(option.ShopItem!);
                     SaveSystem.SetTrinketSelection(
-                        option.SectionType == CustomizationSectionType.DeskTrinkets ? TrinketSlotType.DeskTrinketB : TrinketSlotType.WallTrinketA, option);
+                        option.SectionType == CustomizationSectionType.DeskTrinkets ? freeSlots.Dequeue() : TrinketSlotType.WallTrinketA, option);
                 }
             });
             run.RunFor(1);
