@@ -1,15 +1,20 @@
 namespace Sudsbury.Game.Screens;
 
-/// <summary>The balance of the running event's currency. The panel shows only while such an event runs.</summary>
+/// <summary>
+/// The balance of the running event's currency. The panel shows only while such an event runs, and steps aside for the
+/// tablet, whose shop has a purse of its own.
+/// </summary>
 public sealed class SeasonalCurrencyHud(UiRect panel, Image icon, Label amountText) : SingletonComponent<SeasonalCurrencyHud>
 {
     private const float FirstPollSeconds = 1;
     private const float RepollSeconds = 10;
 
+    private bool _isTabletOpen;
+
     public void Refresh()
     {
         var currency = SeasonalEventService.FirstActiveCurrencyEvent()?.Currency;
-        panel.Object.SetActive(currency is not null);
+        panel.Object.SetActive(currency is not null && !_isTabletOpen);
         if (currency is null)
             return;
 
@@ -39,6 +44,16 @@ public sealed class SeasonalCurrencyHud(UiRect panel, Image icon, Label amountTe
     {
         SeasonalCurrencyWallet.Changed += Refresh;
         StartRoutine(FollowTheCalendar());
+    }
+
+    protected override void OnFrame()
+    {
+        var isTabletOpen = PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) == true;
+        if (isTabletOpen == _isTabletOpen)
+            return;
+
+        _isTabletOpen = isTabletOpen;
+        Refresh();
     }
 
     protected override void OnDisabled()
