@@ -27,6 +27,7 @@ public sealed class EventsAppTests : TabletFixture
     public void Each_event_shows_its_dates_how_soon_it_comes_and_while_it_runs_what_it_has_earned()
     {
         UntaughtMorning(0);
+        SeasonalEventService.Catalog = new SeasonalEventsCatalog { Items = [] };
         User.PickUp();
         Assert.False(User.Offers(SubApp.Events));
         User.Tablet.ShowSubApp(SubApp.Events);
