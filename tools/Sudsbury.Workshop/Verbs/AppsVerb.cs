@@ -7,16 +7,18 @@ internal static class AppsVerb
 {
     public static Command Create()
     {
-        var command = new Command("apps", "Has the scripted player use every control of every app, then restarts and checks the shop kept it.");
-        command.SetAction(_ => Walk());
+        // Inside the winter fair, so that the shop has an event tab and the calendar a purse.
+        var date = new Option<DateTime>("--date") { DefaultValueFactory = _ => new DateTime(2026, 12, 28), Description = "The calendar date of the walk." };
+        var command = new Command("apps", "Has the scripted player use every control of every app, then restarts and checks the shop kept it.") { date };
+        command.SetAction(parsed => Walk(parsed.GetValue(date)));
         return command;
     }
 
-    private static int Walk()
+    private static int Walk(DateTime date)
     {
         try
         {
-            var host = new HeadlessHost();
+            var host = new HeadlessHost { UtcNow = new DateTimeOffset(date.Ticks, TimeSpan.Zero) };
             using (var run = OpenShop(host, firstTime: true))
             {
                 var user = new TabletUser(new Hand(run));
