@@ -83,6 +83,21 @@ public sealed class OverlayTests : InterfaceFixture
     }
 
     [Fact]
+    public void A_toast_waits_for_a_tutorial_note_to_be_put_away()
+    {
+        var toasts = Build(OverlayBuilder.BuildToasts);
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        Assert.True(tutorials.TryShowTutorial(TutorialManager.TutorialId.ShopLintRoller, null, false, waitSeconds: -1));
+        toasts.Show(new ToastPayload(null, "Good news", "", DurationSeconds: 1));
+        Run.RunFor(2);
+        Assert.Empty(Stage.FindAll<ToastCard>());
+
+        tutorials.TryHideTutorial();
+        Run.RunFor(0.5f);
+        Assert.Single(Stage.FindAll<ToastCard>());
+    }
+
+    [Fact]
     public void Only_badges_that_were_scrolled_into_view_are_cleared_with_their_screen()
     {
         NotificationCenter.BeginSession();

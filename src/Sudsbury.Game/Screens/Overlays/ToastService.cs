@@ -1,6 +1,6 @@
 namespace Sudsbury.Game.Screens;
 
-/// <summary>Slides short cards of good news in and out, one at a time, through any change of scene.</summary>
+/// <summary>Slides short cards of good news in and out, one at a time, through any change of scene, never over a tutorial note.</summary>
 public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toastParent) : SingletonComponent<ToastService>
 {
     private const float SlideDistance = 120;
@@ -37,7 +37,11 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
     {
         _playing = true;
         while (_queue.TryDequeue(out var payload))
+        {
+            // Oona's notes hang where the cards slide in, and what she says is the more pressing.
+            yield return Wait.Until(() => !TutorialManager.IsPanelShowing);
             yield return Wait.For(Play(payload));
+        }
 
         _playing = false;
     }
