@@ -7,6 +7,12 @@ internal static class EventsApp
     private const float StatusWidth = 340;
     private const float NameRoomRight = 760;
 
+    private const float NameLeft = 420;
+
+    // Each event's banner, at its own proportions of 1200 by 260.
+    private const float BannerWidth = 368;
+    private const float BannerHeight = 80;
+
     public static void Build(AppPage page)
     {
         var list = page.Body.ScrollList(Axis.Vertical, spacing: 18, new Insets(40, 28)).Fill(0, 0, 10, 0);
@@ -24,15 +30,15 @@ internal static class EventsApp
     private static SeasonalEventEntry BuildRow(Transform? list)
     {
         var row = ((UiRect)list!).Card().Named("Event").Tall(RowHeight);
-        var icon = row.Patch(Palette.Paper, Kit.Round).Sized(112).At(Anchor.Left, 18).Picture().Fill(6);
+        var icon = row.Picture().Named("Banner").Sized(BannerWidth, BannerHeight).At(Anchor.Left, 24);
 
         var status = row.Patch(Palette.Ink, Kit.Round).Named("Status").Sized(StatusWidth, 66).At(Anchor.Right, -24);
         var currency = row.Text(style: TextStyle.Strong).Aligned(Anchor.Left).Fill(850, 0, StatusWidth + 48, 0);
         var coin = currency.Picture("ui/coin").Sized(54).At(Anchor.Left, Anchor.Right, -10);
 
         return row.Rect.Add(new SeasonalEventEntry(
-            row.Text(style: TextStyle.Heading).Aligned(Anchor.BottomLeft).Fill(152, 16, NameRoomRight, RowHeight / 2),
-            row.Text(style: TextStyle.Body).Tinted(Palette.SoftInk).Aligned(Anchor.TopLeft).Fill(152, RowHeight / 2 + 4, NameRoomRight, 12),
+            row.Text(style: TextStyle.Heading).Aligned(Anchor.BottomLeft).Fill(NameLeft, 16, NameRoomRight, RowHeight / 2),
+            row.Text(style: TextStyle.Body).Tinted(Palette.SoftInk).Aligned(Anchor.TopLeft).Fill(NameLeft, RowHeight / 2 + 4, NameRoomRight, 12),
             status.Text(style: TextStyle.Strong with { Size = 31 }).Fill(new Insets(16, 4)),
             currency,
             icon)

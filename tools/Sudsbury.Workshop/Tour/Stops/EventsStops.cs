@@ -26,10 +26,10 @@ internal sealed class EventsStops : TourArea
             {
                 Items =
                 [
-                    Seasons.Of("Summer Splash", (7, 1), (7, 31), null, Sprite.Load("events/summer/sandcastle")),
-                    Seasons.Of("Winter Fair", (12, 20), (1, 5), stars, Sprite.Load("events/winter/snow-globe")),
-                    Seasons.Of("Spring Blossom", (12, 25), (12, 28), null, Sprite.Load("events/spring/birdhouse")),
-                    Seasons.Of("Harvest Moon", (1, 5), (1, 20), null, Sprite.Load("events/harvest/pumpkin")),
+                    Seasons.Of("Summer Splash", (7, 1), (7, 31), null, Sprite.Load("events/summer/banner")),
+                    Seasons.Of("Winter Fair", (12, 20), (1, 5), stars, Sprite.Load("events/winter/banner")),
+                    Seasons.Of("Spring Blossom", (12, 25), (12, 28), null, Sprite.Load("events/spring/banner")),
+                    Seasons.Of("Harvest Moon", (1, 5), (1, 20), null, Sprite.Load("events/harvest/banner")),
                 ],
             };
             SeasonalCurrencyWallet.Grant(stars, 12);
