@@ -95,6 +95,11 @@ public sealed class OverlayTests : InterfaceFixture
         tutorials.TryHideTutorial();
         Run.RunFor(0.5f);
         Assert.Single(Stage.FindAll<ToastCard>());
+
+        // And one already out makes way for the next note.
+        Assert.True(tutorials.TryShowTutorial(TutorialManager.TutorialId.AutomationApp, null, false, waitSeconds: -1));
+        Run.RunFor(0.4f);
+        Assert.Empty(Stage.FindAll<ToastCard>());
     }
 
     [Fact]

@@ -55,7 +55,10 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
         AudioManager.Current?.PlaySfx(Sounds.Toast);
 
         yield return Slide(restY, alpha: 1, Ease.OutCubic);
-        yield return Wait.Seconds(payload.DurationSeconds);
+
+        // A note that comes up while the card is still out sends it on its way.
+        var leaveAt = Time.Elapsed + payload.DurationSeconds;
+        yield return Wait.Until(() => Time.Elapsed >= leaveAt || TutorialManager.IsPanelShowing);
         yield return Slide(restY + SlideDistance, alpha: 0, Ease.InCubic);
         card.Object.Destroy();
 
