@@ -27,12 +27,17 @@ internal sealed class AutomationStops : TourArea
             AutomationSettings.SetEnabled(GameContent.Shipped.Get<ShopItemSO>("AutoRuler"), false);
             AutomationSettings.SetEnabled(GameContent.Shipped.Get<ShopItemSO>("Fairy"), false);
         });
+        LetTheToastPass(run);
         Snap();
     }
 
     public void FirstOwned()
     {
         using var run = AppMorning.Open(SubApp.Automation, out _, () => SaveSystem.MarkOwned(GameContent.Shipped.Get<ShopItemSO>("AutoLintRoller")));
+        LetTheToastPass(run);
         Snap();
     }
+
+    // Owning a helper earns an achievement, whose card would sit over the app's title.
+    private static void LetTheToastPass(GameRun run) => run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
 }

@@ -71,7 +71,9 @@ internal sealed class EventStops : TourArea
                         option.SectionType == CustomizationSectionType.DeskTrinkets ? freeSlots.Dequeue() : TrinketSlotType.WallTrinketA, option);
                 }
             });
+            // The first decoration earns an achievement, whose card would hide the wall's.
             run.RunFor(1);
+            run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
             Snap(Slug(season));
         }
     }
