@@ -9,10 +9,17 @@ public sealed class GuidedPurchaseTests : TabletFixture
 
     private UiRect Display => (UiRect)User.Tablet.Object.Find("Display")!.Transform;
 
-    [Fact]
-    public void A_penniless_beginner_who_presses_what_is_pointed_at_gets_from_the_first_recap_to_the_second_day()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_penniless_beginner_who_presses_what_is_pointed_at_gets_from_the_first_recap_to_the_second_day(bool duringAnEvent)
     {
-        Morning(1, cash: 0);
+        // An event's introduction waits for the first night's own notes.
+        Morning(1, cash: 0, () =>
+        {
+            if (duringAnEvent)
+                SeasonalEventCheatOverrides.Modes[Content.SeasonalEvents.Items[0].StableId] = SeasonalEventCheatOverrides.Mode.ForceActive;
+        });
         EndDay();
         User.WaitForRecap();
         Assert.Equal(Plan.LintRoller.PriceCents, Cash);

@@ -33,19 +33,21 @@ public sealed partial class TabletPopup
 
     private void TryShowAppsViewTutorials()
     {
+        var asked = false;
         if (ShopAppTutorialConditionsMet)
-            ShowBeatOn(SubApp.Shop, TutorialId.ShopApp);
+            asked |= ShowBeatOn(SubApp.Shop, TutorialId.ShopApp);
 
         if (NextDayTutorialConditionsMet)
-            ShowBeatOn(SubApp.NextDay, TutorialId.NextDay);
+            asked |= ShowBeatOn(SubApp.NextDay, TutorialId.NextDay);
 
         if (IsActiveDayOver && IsCompleted(TutorialId.ShopApp) && Guide.PendingAppBeat is { } purchase)
-            ShowBeatOn(SubApp.Shop, purchase);
+            asked |= ShowBeatOn(SubApp.Shop, purchase);
 
-        TryIntroduceAnApp();
+        TryIntroduceAnApp(anotherNoteIsComing: asked);
     }
 
-    private void TryIntroduceAnApp()
+    // A note that has been asked for shows only on the next frame, so the panel is not up yet to hold the introduction back.
+    private void TryIntroduceAnApp(bool anotherNoteIsComing)
     {
         (SubApp App, TutorialId Id, bool IsDue, bool Interrupts)[] queue =
         [
@@ -57,15 +59,11 @@ public sealed partial class TabletPopup
             (SubApp.Podcasts, TutorialId.PodcastApp, IsOffered(SubApp.Podcasts), true),
         ];
         var next = queue.FirstOrDefault(beat => beat.IsDue && !IsCompleted(beat.Id) && GetConfig(beat.App) is not null);
-        if (next.IsDue && (next.Interrupts || !IsPanelShowing))
+        if (next.IsDue && (next.Interrupts || !IsPanelShowing && !anotherNoteIsComing))
             ShowBeatOn(next.App, next.Id);
     }
 
-    private void ShowBeatOn(SubApp app, TutorialId id)
-    {
-        if (!IsCompleted(id))
-            GetConfig(app)?.Button.ShowBeat(id);
-    }
+    private bool ShowBeatOn(SubApp app, TutorialId id) => !IsCompleted(id) && GetConfig(app)?.Button.ShowBeat(id) == true;
 
     private void HandleResultsRevealComplete()
     {
