@@ -15,6 +15,11 @@ public sealed partial class TabletUser(Hand hand)
 
     public bool Offers(SubApp app) => Tablet.GetConfig(app)?.Button.Object.IsActive ?? false;
 
+    /// <summary>The app whose button one of Oona's notes will not let go of until it is pressed.</summary>
+    public SubApp? InsistedOn => TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } target }
+        ? Enum.GetValues<SubApp>().Cast<SubApp?>().FirstOrDefault(app => Tablet.GetConfig(app!.Value)?.Button.Rect == target)
+        : null;
+
     /// <summary>Presses where the tablet stands on the counter, whatever may be in the way.</summary>
     public void PickUp()
     {

@@ -51,6 +51,8 @@ public sealed partial class ShopPlayer
             _tablet.Buy(item);
         else if (app is not null)
             _tablet.Back();
+        else if (_tablet.InsistedOn is { } introduced and not SubApp.NextDay)
+            _tablet.Open(introduced);
         else if (SaveSystem.Data.LastCompletedRecapDay < SaveSystem.CurrentDayNumber)
             _tablet.Open(SubApp.PreviousDayResult);
         else if (_tablet.Offers(SubApp.Shop) && (NextPurchase is not null || !_tablet.Offers(SubApp.NextDay)))
