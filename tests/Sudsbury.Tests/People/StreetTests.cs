@@ -2,8 +2,8 @@ namespace Sudsbury.Tests.People;
 
 public sealed class StreetTests
 {
-    private static WalkerSO Walker(string name, CharacterSO? character = null) =>
-        new() { Name = name, Frames = [Sprite.White], SpeedRange = new(0.01f, 0.01f), Character = character };
+    private static WalkerSO Walker(string name, CharacterSO? character = null, float speed = 0.01f) =>
+        new() { Name = name, Frames = [Sprite.White], SpeedRange = new(speed, speed), Character = character };
 
     [Fact]
     public void The_customer_at_the_counter_fades_from_the_street_and_is_never_sent_out_again()
@@ -34,6 +34,30 @@ public sealed class StreetTests
         blocker.Object.Destroy();
         shop.RunFor(1.1f);
         Assert.Equal(["Stranger"], lane.Transform.Children.Select(child => child.Object.Name));
+    }
+
+    [Theory]
+    [InlineData(OutsideActorLane.LaneDirection.Right)]
+    [InlineData(OutsideActorLane.LaneDirection.Left)]
+    public void A_walker_faces_the_way_they_walk_and_leaves_at_the_far_end(OutsideActorLane.LaneDirection direction)
+    {
+        using var run = new HeadlessRun();
+        var way = (int)direction;
+        var lane = new SceneObject("Lane").Add(new OutsideActorLane([Walker("Stroller", speed: 2)])
+        {
+            Direction = direction,
+            StartLocalX = -1 * way,
+            EndLocalX = 1 * way,
+        });
+        lane.Spawn();
+        var walker = Assert.Single(lane.Transform.Children);
+
+        // The walkers are drawn facing right.
+        Assert.Equal(direction == OutsideActorLane.LaneDirection.Left, walker.Object.Get<SpriteRenderer>()!.FlipX);
+        run.RunFor(0.5f);
+        Assert.Equal(0, walker.LocalPosition.X, 0.05f);
+        run.RunFor(0.55f);
+        Assert.True(walker.Object.IsDestroyed);
     }
 
     [Theory]
