@@ -19,26 +19,11 @@ public sealed partial class ShopPlayer
     private ShopItemSO? GuidedPurchase =>
         _tablet.Tablet.Guide.PendingBeat?.Item is { } item && ForSale.Contains(item) && ShopStock.CanAfford(item) ? item : null;
 
-    private static readonly TutorialManager.TutorialId[] s_appIntroductions =
-    [
-        TutorialManager.TutorialId.CustomizationApp, TutorialManager.TutorialId.PodcastApp, TutorialManager.TutorialId.StickersApp,
-        TutorialManager.TutorialId.AutomationApp, TutorialManager.TutorialId.EventsApp,
-    ];
-
     private void SpendTheEvening()
     {
         if (!TabletUser.IsOpen)
         {
             _tablet.PickUp();
-            return;
-        }
-
-        // A note that introduces a new app dims everything else until its app is opened. The evening's own notes point
-        // where this player goes anyway, and going to bed has to pass through the books.
-        if (TutorialManager.Current is { CurrentTutorialId: { } id, FocusBox.IsForceClickActive: true } tutorials && s_appIntroductions.Contains(id))
-        {
-            _hand.Tap(tutorials.FocusBox.ScreenBounds.Center);
-            _run.RunFor(0.3f);
             return;
         }
 
