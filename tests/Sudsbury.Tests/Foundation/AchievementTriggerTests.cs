@@ -77,6 +77,22 @@ public sealed class AchievementTriggerTests : IDisposable
             achievement.Trigger.Any(trigger => trigger is ChapterFinishedPrerequisite) && SaveSystem.IsAchievementCompleted(achievement));
     }
 
+    /// <summary>Only a sock can be lost, so a pair has to come in on an ordinary day too, and not only at the winter fair.</summary>
+    [Fact]
+    public void Socks_come_in_outside_any_event_once_there_is_a_ruler_to_pair_them()
+    {
+        using var run = new HeadlessRun();
+        var ruler = Content.Shop.GetByToolType(ToolType.Ruler)!;
+        bool BringsSocks(bool hasRuler)
+        {
+            var day = new SchedulerContext(30, [], item => hasRuler && item == ruler, _ => false, Content.Shop, _ => -1);
+            return DayPlanner.BuildQueue(Content.Orders.Items, [], _ => null, day, [])
+                .Any(order => order.Template.Items.Count(item => item.Kind == ClothingItem.Type.Socks) >= 2);
+        }
+
+        Assert.Equal((false, true), (BringsSocks(hasRuler: false), BringsSocks(hasRuler: true)));
+    }
+
     [Fact]
     public void Putting_back_a_free_decoration_is_not_decorating()
     {
