@@ -32,6 +32,22 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_sticker_is_announced_before_the_achievement_that_it_earns()
+    {
+        using var run = new HeadlessRun();
+        var finder = new AchievementSO { Name = "Finder", DisplayName = "Finder", Trigger = [new StickersFoundPrerequisite { Count = 1 }] };
+        AchievementSystem.EnsureLoaded(new AchievementCatalog { Items = [finder] });
+        List<ToastCard> shown = [];
+        run.Stepped += () => shown.AddRange(Stage.FindAll<ToastCard>().Except(shown));
+        Workbench.Assemble(() => OverlayBuilder.BuildToasts());
+
+        SaveSystem.MarkStickerEncountered(GameContent.Shipped.Stickers.Items[0]);
+        run.RunFor(10);
+
+        Assert.Equal(["New Sticker Collected!", "Finder"], shown.Select(card => card.Title));
+    }
+
+    [Fact]
     public void A_reset_in_the_shop_does_not_award_the_old_days_to_the_fresh_save()
     {
         var veteran = new AchievementSO { Name = "Veteran", Trigger = [new MinDayPrerequisite { MinDay = 5 }] };

@@ -64,8 +64,10 @@ public static partial class SaveSystem
             return;
 
         NotificationCenter.Notify(NotificationCenter.Keys.Sticker(sticker));
-        EncounteredStickersChanged?.Invoke();
+
+        // Its own card first, then those of the achievements that it earns.
         ToastService.Current?.ShowStickerToast(sticker);
+        EncounteredStickersChanged?.Invoke();
     }
 
     public static void MarkStickerUnencountered(StickerSO sticker)
