@@ -19,7 +19,7 @@ public sealed class AchievementsAppTests : TabletFixture
         {
             var isEarned = earned.Contains(entry.Achievement!);
             Assert.Equal(
-                (isEarned, isEarned ? 1 : 0.3f, isEarned, !isEarned, entry.Achievement!.DisplayName),
+                (isEarned, isEarned ? 1 : AchievementContentEntry.LockedAlpha, isEarned, !isEarned, entry.Achievement!.DisplayName),
                 (entry.IsCompleted, entry.Group.Alpha, entry.Icon!.Object.IsActive, entry.IncompleteBackground!.IsActive, entry.NameText.Text));
         }
     }

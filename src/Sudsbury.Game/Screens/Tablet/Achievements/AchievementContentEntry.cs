@@ -4,7 +4,8 @@ namespace Sudsbury.Game.Screens;
 public sealed class AchievementContentEntry : UiComponent
 {
     public const float CompletedAlpha = 1;
-    public const float LockedAlpha = 0.3f;
+    // Faded, but still read easily on the paper: a player looks here for what to try next.
+    public const float LockedAlpha = 0.55f;
 
     public required Label NameText { get; init; }
 
