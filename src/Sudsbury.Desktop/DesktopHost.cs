@@ -17,6 +17,9 @@ internal sealed class DesktopHost(IFileStore files, FileLog log, Mixer? mixer) :
 
     public IFileStore Files => files;
 
+    // The desktop storefront shows no ads.
+    public IAdsSdk? Ads => null;
+
     public InputQueue Input { get; } = new();
 
     public Mixer? Mixer => mixer;

@@ -29,4 +29,7 @@ public interface IHost
     IWebRequest SendHead(Uri address, TimeSpan timeout);
 
     void OpenInBrowser(WebLink link);
+
+    /// <summary>The ad network, on a machine whose storefront shows ads; null elsewhere.</summary>
+    IAdsSdk? Ads { get; }
 }

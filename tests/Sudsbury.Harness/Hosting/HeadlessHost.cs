@@ -28,6 +28,12 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>None, unless a test plays a phone storefront.</summary>
+    public IAdsSdk? Ads { get; set; }
+
+    /// <summary>What the stand-ins owe the game; given at the end of each frame.</summary>
+    public LateAnswers LateAnswers { get; } = new();
+
     public RecordedLog Log { get; } = new();
 
     public void WriteLog(LogLevel level, string message) => Log.Add(level, message);

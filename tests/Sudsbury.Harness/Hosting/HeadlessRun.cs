@@ -28,6 +28,7 @@ public class HeadlessRun : IDisposable
         {
             Host.UtcNow += TimeSpan.FromSeconds(secondsEach);
             Loop.Step(secondsEach);
+            Host.LateAnswers.EndFrame();
             Stepped?.Invoke();
         }
     }

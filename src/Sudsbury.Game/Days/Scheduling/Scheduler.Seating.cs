@@ -15,6 +15,8 @@ public sealed partial class Scheduler
             return;
         else if (ActiveDayClock.IsDayOver)
             EndDay();
+        else if (AdsService.Instance is { } ads)
+            ads.ShowBeforeOrder(BeginNextOrder);
         else
             BeginNextOrder();
     }

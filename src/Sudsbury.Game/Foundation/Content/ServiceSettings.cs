@@ -7,7 +7,7 @@ namespace Sudsbury.Game.Foundation;
 /// </summary>
 public sealed partial class ServiceSettings
 {
-    private const string File = "services.yaml";
+    public const string File = "services.yaml";
 
     private static readonly Lazy<ServiceSettings> s_shipped =
         new(() => ContentDocument.Read<ServiceSettings>(ContentFolder.Shipped, File));
@@ -19,6 +19,8 @@ public sealed partial class ServiceSettings
 
     /// <summary>Anything that answers a HEAD request with a Date header.</summary>
     public required Uri DateProbeUrl { get; init; }
+
+    public required AdSettings Ads { get; init; }
 
     public sealed partial class Rule : IContentRule
     {

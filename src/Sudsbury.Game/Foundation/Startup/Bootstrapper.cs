@@ -24,6 +24,9 @@ public sealed class Bootstrapper(GameContent content, EconomySO economy, UISplas
 
         SaveSystem.EnsureLoaded();
         SettingsService.ReapplyRoamedSettings();
+        if (StorePlatform.SupportsAds)
+            Object.Add(new AdsService(ServiceSettings.Shipped.Ads)).Initialize();
+
         ApplyDeveloperSwitches();
         UnlockRevealService.Configure(content.UnlockOrder);
         StickerLibrary.EnsureLoaded(content.Stickers);
