@@ -68,4 +68,64 @@ public sealed class AdsServiceTests : IDisposable
         var adUnit = ServiceSettings.Shipped.Ads.InterstitialIdFor(phone == HostPlatform.IPhone ? StoreKind.AppStore : StoreKind.GooglePlay);
         Assert.All(shop.Ads.RequestedAdUnits, requested => Assert.Equal(adUnit, requested));
     }
+
+    [Theory]
+    [InlineData(HostPlatform.Android)]
+    [InlineData(HostPlatform.IPhone)]
+    public void No_ad_comes_on_day_1_but_its_orders_make_the_first_of_day_2_due(HostPlatform phone)
+    {
+        var shop = _shop = new PhoneShop(phone, day: 1);
+        for (var order = 1; order <= 6; order++)
+            shop.ServeOne();
+
+        shop.Run.RunUntil(() => shop.Seated == 7);
+        Assert.Equal((0, 0), (shop.Ads.ShownCount, shop.NotReadyWarnings));
+        Assert.True(shop.Ads.Served is [{ CanShow: true }]);
+
+        shop.NextDay();
+        Assert.Equal((1, 7), (shop.Ads.ShownCount, shop.Seated));
+        shop.Run.RunUntil(() => shop.Seated == 8);
+    }
+
+    [Theory]
+    [InlineData(HostPlatform.Android, 1)]
+    [InlineData(HostPlatform.IPhone, 2)]
+    public void Across_days_the_orders_between_ads_follow_the_drawn_intervals(HostPlatform phone, int seed)
+    {
+        var shop = _shop = new PhoneShop(phone, seed: seed);
+        List<int> seatedBeforeEachAd = [];
+        shop.Run.Stepped += () =>
+        {
+            if (shop.Ads.ShownCount > seatedBeforeEachAd.Count)
+                seatedBeforeEachAd.Add(shop.Seated);
+        };
+
+        for (var day = 2; day <= 4; day++)
+        {
+            for (var order = 1; order <= 5; order++)
+                shop.ServeOne();
+
+            shop.NextDay();
+        }
+
+        // Each interval counts the orders after the one that followed the last ad; that one itself is not counted.
+        var intervals = shop.DrawnIntervals;
+        Assert.True(seatedBeforeEachAd.Count >= 3, $"Only {seatedBeforeEachAd.Count} ads were shown.");
+        Assert.All(intervals, interval => Assert.InRange(interval, 2, 4));
+        var expected = intervals.Take(seatedBeforeEachAd.Count).Select((interval, i) => interval + (i == 0 ? 0 : 1));
+        Assert.Equal(expected, seatedBeforeEachAd.Zip([0, .. seatedBeforeEachAd], (seated, before) => seated - before));
+        Assert.Equal(0, shop.NotReadyWarnings);
+    }
+
+    [Fact]
+    public void On_the_desktop_storefront_there_is_no_ads_service_and_every_order_starts_at_once()
+    {
+        var shop = _shop = new PhoneShop(HostPlatform.Linux);
+        for (var order = 1; order <= 6; order++)
+            shop.ServeOne();
+
+        Assert.Null(AdsService.Instance);
+        Assert.False(shop.Ads.IsStarted);
+        Assert.DoesNotContain(shop.Run.Log.Lines, line => line.Message.StartsWith("[Ads]", StringComparison.Ordinal));
+    }
 }

@@ -48,9 +48,11 @@ internal sealed partial class PhoneShop : IDisposable
         Shop.CheatCompleteCurrentOrder();
     }
 
-    /// <summary>Closes the shop and opens it on the next morning.</summary>
+    /// <summary>Closes the shop once the next customer is in, and opens it on the next morning.</summary>
     public void NextDay()
     {
+        // A goodbye still under way would carry on into the night and close the next day before it began.
+        Run.RunUntil(() => IsSomeoneAtTheCounter);
         var day = Shop.CurrentDayNumber;
         _seatedOnEarlierDays = Seated;
         Shop.CheatEndDay();
