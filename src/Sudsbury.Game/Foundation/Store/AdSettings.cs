@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Sudsbury.Game.Foundation;
 
 /// <summary>The ads section of content/services.yaml: which ads to ask for, and how often to show one.</summary>
-public sealed partial class AdSettings
+public sealed partial record AdSettings
 {
     public required string GooglePlayInterstitialId { get; init; }
 

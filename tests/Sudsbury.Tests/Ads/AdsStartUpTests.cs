@@ -1,0 +1,63 @@
+namespace Sudsbury.Tests.Ads;
+
+public sealed class AdsStartUpTests
+{
+    private const string Refusal = "[Ads] Ads cannot be requested";
+
+    [Theory]
+    [InlineData(HostPlatform.Android, StoreKind.GooglePlay, true)]
+    [InlineData(HostPlatform.IPhone, StoreKind.AppStore, true)]
+    [InlineData(HostPlatform.Linux, StoreKind.Steam, false)]
+    [InlineData(HostPlatform.Windows, StoreKind.Steam, false)]
+    [InlineData(HostPlatform.MacOS, StoreKind.Steam, false)]
+    [InlineData(HostPlatform.Unknown, StoreKind.None, false)]
+    public void The_storefront_follows_the_platform_and_only_the_phones_have_ads_and_cloud_saves(
+        HostPlatform platform, StoreKind store, bool isPhone)
+    {
+        using var run = new HeadlessRun(new HeadlessHost { Platform = platform });
+        Assert.Equal((store, isPhone, isPhone), (StorePlatform.Current, StorePlatform.SupportsAds, StorePlatform.SupportsInGameCloudSaves));
+    }
+
+    [Theory]
+    [InlineData(null, null, true, null)]
+    [InlineData("Offline.", null, true, "[Ads] Consent update failed: Offline.")]
+    [InlineData(null, "The form would not load.", true, "[Ads] Consent form failed: The form would not load.")]
+    [InlineData(null, null, false, Refusal)]
+    public void Consent_troubles_are_reported_and_only_a_refusal_keeps_the_ads_off(
+        string? updateError, string? formError, bool canRequestAds, string? warning)
+    {
+        var host = new HeadlessHost { Platform = HostPlatform.Android };
+        var ads = new StandInAdsSdk(host.LateAnswers);
+        (ads.Consent.UpdateError, ads.Consent.FormError, ads.Consent.CanRequestAds) = (updateError, formError, canRequestAds);
+        host.Ads = ads;
+
+        using var run = new GameRun(host: host);
+        run.RunFor(1);
+
+        var warnings = run.Log.Warnings.Where(line => line.StartsWith("[Ads]", StringComparison.Ordinal)).ToList();
+        Assert.Equal(warning is null ? [] : [warning], warnings.Select(line => line.StartsWith(Refusal, StringComparison.Ordinal) ? Refusal : line));
+        Assert.Equal(canRequestAds, ads.IsStarted);
+        Assert.Equal(canRequestAds ? [ServiceSettings.Shipped.Ads.GooglePlayInterstitialId] : [], ads.RequestedAdUnits);
+        if (canRequestAds)
+            Assert.Equal(ServiceSettings.Shipped.Ads.TestDeviceIds, ads.TestDeviceIds);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(5, 3, 5)]
+    [InlineData(-2, 1, 1)]
+    public void An_interval_is_at_least_one_order_and_never_below_its_minimum(int minimum, int maximum, int interval)
+    {
+        using var run = new GameRun();
+        var ads = new SceneObject("Ads").Add(new AdsService(ServiceSettings.Shipped.Ads with
+        {
+            MinimumOrdersBetweenAds = minimum,
+            MaximumOrdersBetweenAds = maximum,
+        }));
+        for (var roll = 0; roll < 20; roll++)
+            ads.RollNextOrderInterval();
+
+        var drawn = run.Log.Lines.Where(line => line.Message.StartsWith("[Ads] Next interstitial", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Repeat($"[Ads] Next interstitial scheduled after {interval} orders.", 21), drawn.Select(line => line.Message));
+    }
+}
