@@ -69,6 +69,26 @@ public sealed class AdsServiceTests : IDisposable
         Assert.All(shop.Ads.RequestedAdUnits, requested => Assert.Equal(adUnit, requested));
     }
 
+    // The shop's watchdog seats someone when a step never comes back, and an ad left on the screen looks just like that.
+    [Fact]
+    public void An_ad_that_closes_after_the_watchdog_has_seated_someone_seats_nobody_else()
+    {
+        var shop = _shop = new PhoneShop(HostPlatform.Android, prepareAds: ads => ads.Ending = AdEnding.Never);
+        var interval = shop.DrawnIntervals.Single();
+        for (var order = 1; order <= interval; order++)
+            shop.ServeOne();
+
+        shop.Run.RunUntil(() => shop.Ads.ShownCount == 1);
+        shop.Run.RunFor(PhoneShop.Shop.StallRecoverySeconds + 1);
+        Assert.Equal(interval + 1, shop.Seated);
+        var customer = PhoneShop.Shop.CurrentOrder;
+
+        shop.Ads.Served[0].Close();
+        shop.Run.RunFor(1);
+        Assert.Equal((interval + 1, customer), (shop.Seated, PhoneShop.Shop.CurrentOrder));
+        Assert.Equal(2, shop.Ads.Served.Count);
+    }
+
     [Theory]
     [InlineData(HostPlatform.Android)]
     [InlineData(HostPlatform.IPhone)]

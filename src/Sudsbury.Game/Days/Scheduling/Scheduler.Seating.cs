@@ -16,9 +16,20 @@ public sealed partial class Scheduler
         else if (ActiveDayClock.IsDayOver)
             EndDay();
         else if (AdsService.Instance is { } ads)
-            ads.ShowBeforeOrder(BeginNextOrder);
+            ads.ShowBeforeOrder(SeatUnlessOvertaken());
         else
             BeginNextOrder();
+    }
+
+    // An ad left on the screen looks to the watchdog like a lost step, so it may seat someone or close the day meanwhile.
+    private Action SeatUnlessOvertaken()
+    {
+        var current = CurrentOrder;
+        return () =>
+        {
+            if (!IsDestroyed && CurrentOrder == current && !SaveSystem.Data.DayEnded)
+                BeginNextOrder();
+        };
     }
 
     private void BeginNextOrder()
