@@ -17,9 +17,25 @@ public sealed class LateAnswers
     public void EndFrame()
     {
         _frame++;
-        var due = _pending.Where(pending => pending.DueFrame <= _frame).ToList();
-        _pending.RemoveAll(due.Contains);
+
+        // A frame at rest must allocate nothing, so the copy is made only when something is due.
+        if (!IsAnyDue())
+            return;
+
+        var due = _pending.FindAll(pending => pending.DueFrame <= _frame);
+        _pending.RemoveAll(pending => pending.DueFrame <= _frame);
         foreach (var (_, answer) in due)
             answer();
+    }
+
+    private bool IsAnyDue()
+    {
+        foreach (var (dueFrame, _) in _pending)
+        {
+            if (dueFrame <= _frame)
+                return true;
+        }
+
+        return false;
     }
 }
