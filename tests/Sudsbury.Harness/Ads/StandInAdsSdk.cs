@@ -20,6 +20,9 @@ public sealed class StandInAdsSdk : IAdsSdk
 
     public AdEnding Ending { get; set; } = AdEnding.Closed;
 
+    /// <summary>Serves ads that load but, by the time they are due, can no longer be shown.</summary>
+    public bool ServesExpiredAds { get; set; }
+
     public List<string> RequestedAdUnits { get; } = [];
 
     public List<StandInInterstitial> Served { get; } = [];
@@ -48,7 +51,7 @@ public sealed class StandInAdsSdk : IAdsSdk
                 return;
             }
 
-            var ad = new StandInInterstitial(_answers, Ending);
+            var ad = new StandInInterstitial(_answers, Ending, ServesExpiredAds);
             Served.Add(ad);
             onAnswered(ad, null);
         });

@@ -13,7 +13,7 @@ public enum AdEnding
     Never,
 }
 
-public sealed class StandInInterstitial(LateAnswers answers, AdEnding ending) : IInterstitialAd
+public sealed class StandInInterstitial(LateAnswers answers, AdEnding ending, bool hasExpired) : IInterstitialAd
 {
     public event Action? Closed;
 
@@ -23,7 +23,7 @@ public sealed class StandInInterstitial(LateAnswers answers, AdEnding ending) : 
 
     public bool IsDestroyed { get; private set; }
 
-    public bool CanShow => !IsShown && !IsDestroyed;
+    public bool CanShow => !hasExpired && !IsShown && !IsDestroyed;
 
     public void Show()
     {

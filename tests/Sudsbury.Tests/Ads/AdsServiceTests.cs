@@ -10,6 +10,7 @@ public sealed class AdsServiceTests : IDisposable
         FailsToShow,
         ClosesAndFails,
         NeverLoaded,
+        Expired,
     }
 
     public void Dispose() => _shop?.Dispose();
@@ -19,15 +20,18 @@ public sealed class AdsServiceTests : IDisposable
     [InlineData(HostPlatform.Android, Outcome.FailsToShow)]
     [InlineData(HostPlatform.Android, Outcome.ClosesAndFails)]
     [InlineData(HostPlatform.Android, Outcome.NeverLoaded)]
+    [InlineData(HostPlatform.Android, Outcome.Expired)]
     [InlineData(HostPlatform.IPhone, Outcome.Closes)]
     [InlineData(HostPlatform.IPhone, Outcome.FailsToShow)]
     [InlineData(HostPlatform.IPhone, Outcome.ClosesAndFails)]
     [InlineData(HostPlatform.IPhone, Outcome.NeverLoaded)]
+    [InlineData(HostPlatform.IPhone, Outcome.Expired)]
     public void The_order_after_a_due_ad_starts_exactly_once(HostPlatform phone, Outcome outcome)
     {
         var shop = _shop = new PhoneShop(phone, prepareAds: ads =>
         {
             ads.LoadError = outcome == Outcome.NeverLoaded ? "No fill." : null;
+            ads.ServesExpiredAds = outcome == Outcome.Expired;
             ads.Ending = outcome switch
             {
                 Outcome.FailsToShow => AdEnding.FailedToShow,
@@ -39,11 +43,11 @@ public sealed class AdsServiceTests : IDisposable
         for (var order = 1; order <= interval; order++)
             shop.ServeOne();
 
-        if (outcome == Outcome.NeverLoaded)
+        if (outcome is Outcome.NeverLoaded or Outcome.Expired)
         {
             shop.Run.RunUntil(() => shop.Seated == interval + 1);
-            Assert.Equal(1, shop.NotReadyWarnings);
-            Assert.Contains("[Ads] Interstitial load failed: No fill.", shop.Run.Log.Warnings);
+            Assert.Equal((1, 0), (shop.NotReadyWarnings, shop.Ads.ShownCount));
+            Assert.Equal(outcome == Outcome.NeverLoaded, shop.Run.Log.Warnings.Contains("[Ads] Interstitial load failed: No fill."));
 
             // Still due, so the next order tries again.
             shop.ServeOne();
