@@ -30,6 +30,11 @@ internal sealed class DesktopHost(IFileStore files, FileLog log, Mixer? mixer) :
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
+    public bool IsNetworkReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
+    // The desktop storefront keeps its own copy of the save folder; the game itself syncs nothing there.
+    public ISavedGames? SavedGames => null;
+
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
 
     public IWebRequest SendHead(Uri address, TimeSpan timeout) => new HttpHeadRequest(address, timeout);

@@ -32,4 +32,10 @@ public interface IHost
 
     /// <summary>The ad network, on a machine whose storefront shows ads; null elsewhere.</summary>
     IAdsSdk? Ads { get; }
+
+    /// <summary>Whether the device believes that it can reach the network; a call may still fail when it does.</summary>
+    bool IsNetworkReachable { get; }
+
+    /// <summary>The storefront's saved games. Null where the build has none.</summary>
+    ISavedGames? SavedGames { get; }
 }

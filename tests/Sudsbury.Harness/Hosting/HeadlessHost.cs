@@ -26,6 +26,14 @@ public sealed class HeadlessHost : IHost
     /// <summary>Answers HEAD requests. By default the machine is offline.</summary>
     public Func<Uri, TimeSpan, IWebRequest> Network { get; set; } = (_, _) => new OfflineRequest();
 
+    public bool IsNetworkReachable { get; set; }
+
+    /// <summary>None, as on a desktop; a test stands one in to play a phone.</summary>
+    public ISavedGames? SavedGames { get; set; }
+
+    /// <summary>Raised at the start of every frame, where a platform would hand its answers to the main thread.</summary>
+    public event Action? FrameStarting;
+
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>None, unless a test plays a phone storefront.</summary>
@@ -41,6 +49,8 @@ public sealed class HeadlessHost : IHost
     public IWebRequest SendHead(Uri address, TimeSpan timeout) => Network(address, timeout);
 
     public void OpenInBrowser(WebLink link) => OpenedLinks.Add(link.Uri);
+
+    internal void StartFrame() => FrameStarting?.Invoke();
 
     private sealed class OfflineRequest : IWebRequest
     {
