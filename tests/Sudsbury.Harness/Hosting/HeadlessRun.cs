@@ -27,6 +27,7 @@ public class HeadlessRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.UtcNow += TimeSpan.FromSeconds(secondsEach);
+            Host.StartFrame();
             Loop.Step(secondsEach);
             Host.LateAnswers.EndFrame();
             Stepped?.Invoke();

@@ -130,6 +130,10 @@ public static partial class SaveSystem
         return data is not null;
     }
 
+    /// <summary>True for a readable copy that a later version of the game wrote, which this one can neither load nor replace.</summary>
+    public static bool IsSnapshotFromNewerBuild(byte[]? bytes) =>
+        Disk.Envelope.TryOpen(bytes ?? []) is { SaveSchemaVersion: > SaveData.CurrentSchemaVersion };
+
     /// <summary>Makes a cloud copy the save. No event is raised: the caller reloads what it needs.</summary>
     public static bool ReplaceWithSnapshot(byte[] bytes)
     {

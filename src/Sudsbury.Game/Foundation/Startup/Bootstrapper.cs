@@ -23,6 +23,9 @@ public sealed class Bootstrapper(GameContent content, EconomySO economy, UISplas
         }
 
         SaveSystem.EnsureLoaded();
+
+        // A cloud copy adopted here is already in place when the settings are announced and the first scene reads it.
+        yield return Wait.For(Object.Add(new CloudSaveCoordinator()).ReconcileAtStartup());
         SettingsService.ReapplyRoamedSettings();
         if (StorePlatform.SupportsAds)
             Object.Add(new AdsService(ServiceSettings.Shipped.Ads)).Initialize();

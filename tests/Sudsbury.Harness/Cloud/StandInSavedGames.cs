@@ -1,0 +1,86 @@
+namespace Sudsbury.Harness;
+
+/// <summary>
+/// One phone's view of the saved-games service, over a slot that phones share. It answers a few frames late on the main
+/// thread, fails whatever a test asks it to, and cannot be reached while its host is offline.
+/// </summary>
+public sealed class StandInSavedGames : ISavedGames
+{
+    private readonly SharedCloudSlot _slot;
+    private readonly HeadlessHost _host;
+    private readonly List<(int FramesLeft, Action Answer)> _waiting = [];
+    private readonly Queue<SavedGamesStatus> _failures = [];
+
+    public StandInSavedGames(SharedCloudSlot slot, HeadlessHost host)
+    {
+        (_slot, _host) = (slot, host);
+        host.FrameStarting += AnswerDue;
+    }
+
+    public bool IsConfigured { get; init; } = true;
+
+    /// <summary>How many frames pass before each call is answered.</summary>
+    public int AnswerAfterFrames { get; set; } = 3;
+
+    /// <summary>Every call made, by name, in order.</summary>
+    public List<string> Calls { get; } = [];
+
+    public bool IsWaiting => _waiting.Count > 0;
+
+    /// <summary>The next calls fail with these statuses, one each.</summary>
+    public void Fail(params SavedGamesStatus[] statuses)
+    {
+        foreach (var status in statuses)
+            _failures.Enqueue(status);
+    }
+
+    public void SignIn(Action<SavedGamesStatus> onComplete) => Call(nameof(SignIn), status => onComplete(status));
+
+    public void Open(string name, Action<SavedGamesStatus, OpenedSavedGame?> onComplete) =>
+        Call($"{nameof(Open)} {name}", status => onComplete(status, status == SavedGamesStatus.Success ? new Opened(name) : null));
+
+    public void Read(OpenedSavedGame save, Action<SavedGamesStatus, byte[]> onComplete) =>
+        Call(nameof(Read), status => onComplete(status, status == SavedGamesStatus.Success ? [.. _slot.Bytes] : []));
+
+    public void Commit(OpenedSavedGame save, byte[] bytes, string description, Action<SavedGamesStatus> onComplete) =>
+        Call(nameof(Commit), status =>
+        {
+            // Like the service, the copy saved last simply wins.
+            if (status == SavedGamesStatus.Success)
+            {
+                _slot.Bytes = [.. bytes];
+                _slot.Descriptions.Add(description);
+            }
+
+            onComplete(status);
+        });
+
+    private void Call(string name, Action<SavedGamesStatus> answer)
+    {
+        Calls.Add(name);
+
+        // Whether it fails is settled when the call is made, as a real request either reaches the service or does not.
+        var status = !_host.IsNetworkReachable ? SavedGamesStatus.NetworkError
+            : _failures.TryDequeue(out var failure) ? failure
+            : SavedGamesStatus.Success;
+        _waiting.Add((AnswerAfterFrames, () => answer(status)));
+    }
+
+    private void AnswerDue()
+    {
+        for (var i = 0; i < _waiting.Count; i++)
+            _waiting[i] = _waiting[i] with { FramesLeft = _waiting[i].FramesLeft - 1 };
+
+        // An answer may make the next call, which waits for frames of its own.
+        foreach (var due in _waiting.Where(call => call.FramesLeft <= 0).ToList())
+        {
+            _waiting.Remove(due);
+            due.Answer();
+        }
+    }
+
+    private sealed class Opened(string name) : OpenedSavedGame
+    {
+        public override string Name => name;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Sudsbury.Tests.Cloud;
+
+public sealed class CloudStartupTests
+{
+    private readonly SharedCloudSlot _slot = new();
+
+    [Fact]
+    public void A_new_phone_takes_the_cloud_copy_before_the_menu_opens_without_reloading_it()
+    {
+        _slot.Bytes = CloudCopies.Save(revision: 7, cash: 4200);
+        var phone = new Phone(_slot);
+        List<string> loads = [];
+
+        using var run = phone.Start();
+        SceneLoader.Current!.OnSceneLoadStarted += loads.Add;
+        run.RunFor(20);
+
+        Assert.Equal((4200, SceneNames.MainMenu), (SaveSystem.Data.CashCents, run.SceneName));
+        Assert.Empty(loads);
+        Assert.True(run.Log.Contains("[CloudSave] Restored Google Play save because no local save existed."));
+        Assert.Equal(0, _slot.Writes);
+    }
+}
