@@ -39,5 +39,10 @@ public sealed class Phone
     public GameRun Start(string scene = SceneNames.MainMenu) => new(scene, host: Host);
 
     /// <summary>Steps until the cloud has answered everything, so that the run can end with nothing in flight.</summary>
-    public void Settle(GameRun run, float seconds = 30) => run.RunUntil(() => !Cloud.IsWaiting, seconds);
+    public void Settle(GameRun run, float seconds = 30)
+    {
+        // What a frame sets off is only called in the next.
+        run.Step(2);
+        run.RunUntil(() => !Cloud.IsWaiting, seconds);
+    }
 }

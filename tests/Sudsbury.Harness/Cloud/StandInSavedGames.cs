@@ -9,7 +9,7 @@ public sealed class StandInSavedGames : ISavedGames
     private readonly SharedCloudSlot _slot;
     private readonly HeadlessHost _host;
     private readonly List<(int FramesLeft, Action Answer)> _waiting = [];
-    private readonly Queue<SavedGamesStatus> _failures = [];
+    private readonly Dictionary<int, SavedGamesStatus> _failures = [];
 
     public StandInSavedGames(SharedCloudSlot slot, HeadlessHost host)
     {
@@ -27,11 +27,14 @@ public sealed class StandInSavedGames : ISavedGames
 
     public bool IsWaiting => _waiting.Count > 0;
 
-    /// <summary>The next calls fail with these statuses, one each.</summary>
-    public void Fail(params SavedGamesStatus[] statuses)
+    /// <summary>Fails the call of this number, counted from the first call ever made, with the status.</summary>
+    public void FailCall(int number, SavedGamesStatus status) => _failures[number] = status;
+
+    /// <summary>Fails the next calls.</summary>
+    public void FailNext(int count, SavedGamesStatus status = SavedGamesStatus.InternalError)
     {
-        foreach (var status in statuses)
-            _failures.Enqueue(status);
+        for (var i = 0; i < count; i++)
+            FailCall(Calls.Count + i, status);
     }
 
     public void SignIn(Action<SavedGamesStatus> onComplete) => Call(nameof(SignIn), status => onComplete(status));
@@ -57,12 +60,10 @@ public sealed class StandInSavedGames : ISavedGames
 
     private void Call(string name, Action<SavedGamesStatus> answer)
     {
-        Calls.Add(name);
-
         // Whether it fails is settled when the call is made, as a real request either reaches the service or does not.
         var status = !_host.IsNetworkReachable ? SavedGamesStatus.NetworkError
-            : _failures.TryDequeue(out var failure) ? failure
-            : SavedGamesStatus.Success;
+            : _failures.GetValueOrDefault(Calls.Count, SavedGamesStatus.Success);
+        Calls.Add(name);
         _waiting.Add((AnswerAfterFrames, () => answer(status)));
     }
 
