@@ -17,7 +17,7 @@ public sealed class StandInSavedGames : ISavedGames
         host.FrameStarting += AnswerDue;
     }
 
-    public bool IsConfigured { get; init; } = true;
+    public bool IsConfigured { get; set; } = true;
 
     /// <summary>How many frames pass before each call is answered.</summary>
     public int AnswerAfterFrames { get; set; } = 3;
