@@ -7,5 +7,8 @@ public sealed class SharedCloudSlot
 
     public List<string> Descriptions { get; } = [];
 
+    /// <summary>Every copy written, oldest first.</summary>
+    public List<byte[]> History { get; } = [];
+
     public int Writes => Descriptions.Count;
 }

@@ -53,6 +53,7 @@ public sealed class StandInSavedGames : ISavedGames
             {
                 _slot.Bytes = [.. bytes];
                 _slot.Descriptions.Add(description);
+                _slot.History.Add(_slot.Bytes);
             }
 
             onComplete(status);
