@@ -20,4 +20,15 @@ public sealed class CloudStartupTests
         Assert.True(run.Log.Contains("[CloudSave] Restored Google Play save because no local save existed."));
         Assert.Equal(0, _slot.Writes);
     }
+
+    [Fact]
+    public void The_settings_of_an_adopted_copy_reach_what_was_listening_before_it_came()
+    {
+        var copy = new SaveData { SaveRevision = 7, SettingsValues = [new SettingValue { Key = SettingsService.Keys.MusicVolume, Value = 0.8f }] };
+        _slot.Bytes = SaveEnvelope.Shipped.Seal(copy);
+
+        using var run = new Phone(_slot).Start();
+
+        Assert.Equal(0.8f, AudioManager.Current!.MusicVolume);
+    }
 }

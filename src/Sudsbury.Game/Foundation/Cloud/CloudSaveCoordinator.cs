@@ -36,7 +36,7 @@ public sealed partial class CloudSaveCoordinator : Component
 
     /// <summary>Orders by revision, and by modification time when the revisions are equal.</summary>
     public static int CompareRevisions(long leftRevision, long leftModifiedMs, long rightRevision, long rightModifiedMs) =>
-        leftRevision != rightRevision ? Math.Sign(leftRevision - rightRevision) : Math.Sign(leftModifiedMs - rightModifiedMs);
+        leftRevision != rightRevision ? leftRevision.CompareTo(rightRevision) : leftModifiedMs.CompareTo(rightModifiedMs);
 
     public static bool ByteArraysMatch(byte[]? left, byte[]? right) =>
         ReferenceEquals(left, right) || (left is not null && right is not null && left.AsSpan().SequenceEqual(right));
