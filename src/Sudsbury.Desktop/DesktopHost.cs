@@ -32,7 +32,7 @@ internal sealed class DesktopHost(IFileStore files, FileLog log, Mixer? mixer) :
 
     public bool IsNetworkReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
 
-    // The desktop storefront keeps its own copy of the save folder; the game itself syncs nothing there.
+    // Only the phone storefronts keep saved games for the game.
     public ISavedGames? SavedGames => null;
 
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);

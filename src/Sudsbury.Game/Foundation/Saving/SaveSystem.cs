@@ -138,7 +138,10 @@ public static partial class SaveSystem
     public static bool ReplaceWithSnapshot(byte[] bytes)
     {
         if (!Disk.CanLoad(bytes))
+        {
+            Log.Warning("[SaveSystem] Cloud snapshot is not a save that this build can load — keeping the local save.");
             return false;
+        }
 
         try
         {
