@@ -11,30 +11,18 @@ public sealed class PlayGamesCloudBackend(ISavedGames? savedGames) : ICloudSaveB
 
     public bool IsAuthenticated { get; private set; }
 
-    public void Authenticate(Action<bool, string?> onComplete)
-    {
-        if (savedGames is null)
-        {
-            onComplete(false, SavedGamesStatus.InternalError.ToString());
-            return;
-        }
+    // Nobody asks a backend that is not available.
+    private ISavedGames Service => savedGames ?? throw new InvalidOperationException("This build has no saved-games service.");
 
-        savedGames.SignIn(status =>
+    public void Authenticate(Action<bool, string?> onComplete) =>
+        Service.SignIn(status =>
         {
             IsAuthenticated = status == SavedGamesStatus.Success;
             onComplete(IsAuthenticated, status.ToString());
         });
-    }
 
-    public void Read(string slot, Action<CloudReadResult> onComplete)
-    {
-        if (savedGames is null)
-        {
-            onComplete(CloudReadResult.Failed("Open failed: " + SavedGamesStatus.InternalError));
-            return;
-        }
-
-        savedGames.Open(slot, (opened, save) =>
+    public void Read(string slot, Action<CloudReadResult> onComplete) =>
+        Service.Open(slot, (opened, save) =>
         {
             if (opened != SavedGamesStatus.Success || save is null)
             {
@@ -42,23 +30,22 @@ public sealed class PlayGamesCloudBackend(ISavedGames? savedGames) : ICloudSaveB
                 return;
             }
 
-            savedGames.Read(save, (read, bytes) => onComplete(
+            Service.Read(save, (read, bytes) => onComplete(
                 read != SavedGamesStatus.Success ? CloudReadResult.Failed("Read failed: " + read)
                 : bytes.Length > 0 ? CloudReadResult.Found(bytes, save)
                 : CloudReadResult.Empty(save)));
         });
-    }
 
     // The handle names the save, so the slot is not needed here.
     public void Write(string slot, byte[] bytes, string description, object? expectedTag, Action<CloudWriteResult> onComplete)
     {
-        if (savedGames is null || expectedTag is not OpenedSavedGame save)
+        if (expectedTag is not OpenedSavedGame save)
         {
             onComplete(CloudWriteResult.Failed("No open snapshot handle; a read must immediately precede the write"));
             return;
         }
 
-        savedGames.Commit(save, bytes, description, status => onComplete(
+        Service.Commit(save, bytes, description, status => onComplete(
             status == SavedGamesStatus.Success ? CloudWriteResult.Ok() : CloudWriteResult.Failed("Commit failed: " + status)));
     }
 
