@@ -30,6 +30,7 @@ public sealed class AdsStartUpTests
         var ads = new StandInAdsSdk(host.LateAnswers);
         (ads.Consent.UpdateError, ads.Consent.FormError, ads.Consent.CanRequestAds) = (updateError, formError, canRequestAds);
         host.Ads = ads;
+        host.SavedGames = new StandInSavedGames(new SharedCloudSlot(), host);
 
         using var run = new GameRun(host: host);
         run.RunFor(1);

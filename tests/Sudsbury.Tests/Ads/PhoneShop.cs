@@ -14,6 +14,9 @@ internal sealed partial class PhoneShop : IDisposable
         Ads = new StandInAdsSdk(host.LateAnswers);
         prepareAds?.Invoke(Ads);
         host.Ads = Ads;
+
+        // A phone build has its saved games too, and would log that it had none.
+        host.SavedGames = new StandInSavedGames(new SharedCloudSlot(), host);
         Run = GameRun.OpenShop(() =>
         {
             SaveSystem.MarkCinematicSeen(GameContent.Shipped.Chapters.Items[0].IntroCinematic!);
