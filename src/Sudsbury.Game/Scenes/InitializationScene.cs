@@ -10,6 +10,7 @@ internal static class InitializationScene
         new SceneObject("Cursors").Add(new CursorManager());
         EventSystemSingleton.Install();
         UIVisibilityToggle.Install();
+        GamepadPointer.Install();
         OverlayBuilder.BuildTooltip();
         OverlayBuilder.BuildToasts();
         Covers.BuildWipe();

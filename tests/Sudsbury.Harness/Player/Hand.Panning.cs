@@ -16,7 +16,9 @@ public sealed partial class Hand
         for (var before = float.NaN; MathF.Abs(Offset()) > ComfortableReach && Offset() != before;)
         {
             before = Offset();
-            if (Pickupable.IsAnyHeld)
+            if (_holdsGamepad)
+                PanWithTheStick(Offset);
+            else if (Pickupable.IsAnyHeld)
                 RestAtEdge(MathF.Sign(before));
             else
                 DragFloorBy(-Math.Clamp(before, -2 * ComfortableReach, 2 * ComfortableReach));

@@ -1,12 +1,15 @@
 namespace Sudsbury.Harness;
 
 /// <summary>
-/// The scripted player's only way of acting: one pointer. A mouse or a pen clicks to lift and clicks to drop; a finger drags.
+/// The scripted player's only way of acting: one pointer. A mouse or a pen clicks to lift and clicks to drop; a finger drags;
+/// a gamepad (<see cref="Gamepad"/>) steers the game's own cursor with its stick and clicks with South, as a mouse does.
 /// Things in the world are given as functions, because the station may pan while the hand is on its way to them.
 /// </summary>
 public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind.Mouse)
 {
     private const float PixelsPerFrame = 160;
+
+    private readonly bool _holdsGamepad = kind == Gamepad && Plug(run);
 
     public HeadlessRun Run => run;
 
@@ -23,6 +26,12 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
     /// <summary>Glides there over a few frames. A finger in the air is simply there, unseen by the game.</summary>
     public void MoveTo(Vector2 screenPoint, float pixelsPerFrame = PixelsPerFrame)
     {
+        if (_holdsGamepad)
+        {
+            Steer(screenPoint, pixelsPerFrame);
+            return;
+        }
+
         if (kind == PointerKind.Touch && !IsDown)
         {
             Position = screenPoint;
@@ -50,13 +59,19 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
             return;
 
         run.RunFor(SecondsToAim);
-        run.Press(Position, kind);
+        if (_holdsGamepad)
+            Hold(GamepadButton.South, true);
+        else
+            run.Press(Position, kind);
+
         IsDown = true;
     }
 
     public void Release()
     {
-        if (IsDown)
+        if (IsDown && _holdsGamepad)
+            Hold(GamepadButton.South, false);
+        else if (IsDown)
             run.Release(Position, kind);
 
         IsDown = false;

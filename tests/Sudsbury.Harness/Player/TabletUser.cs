@@ -7,6 +7,8 @@ public sealed partial class TabletUser(Hand hand)
 {
     private const float SettleSeconds = 0.3f;
 
+    private const int MostJumps = 6;
+
     public static bool IsOpen => PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) ?? false;
 
     public TabletPopup Tablet => Stage.FindFirst<TabletPopup>() ?? throw new InvalidOperationException("The tablet is not open.");
@@ -20,17 +22,44 @@ public sealed partial class TabletUser(Hand hand)
         ? Enum.GetValues<SubApp>().Cast<SubApp?>().FirstOrDefault(app => Tablet.GetConfig(app!.Value)?.Button.Rect == target)
         : null;
 
-    /// <summary>Presses where the tablet stands on the counter, whatever may be in the way.</summary>
+    /// <summary>Presses where the tablet stands on the counter, whatever may be in the way; on a gamepad, presses Start.</summary>
     public void PickUp()
     {
-        var stand = Stage.FindFirst<CounterTablet>()!.Require<ColliderButton>().GetActualTransformPos();
-        hand.Tap(Camera.Main.WorldToScreen(stand.Position));
+        if (hand.HoldsGamepad)
+        {
+            hand.Push(GamepadButton.Start);
+        }
+        else
+        {
+            var stand = Stage.FindFirst<CounterTablet>()!.Require<ColliderButton>().GetActualTransformPos();
+            hand.Tap(Camera.Main.WorldToScreen(stand.Position));
+        }
+
         hand.Run.RunFor(SettleSeconds);
     }
 
-    public void Open(SubApp app) => Press(Tablet.GetConfig(app)!.Button);
+    /// <summary>On the home screen a gamepad jumps from app to app with the D-pad.</summary>
+    public void Open(SubApp app)
+    {
+        var button = Tablet.GetConfig(app)!.Button;
+        if (hand.HoldsGamepad && Tablet.ActiveSubApp is null)
+            JumpTo(button);
 
-    public void Back() => Press(Tablet.BackButton);
+        Press(button);
+    }
+
+    /// <summary>The back button, or a gamepad's East.</summary>
+    public void Back()
+    {
+        if (!hand.HoldsGamepad)
+        {
+            Press(Tablet.BackButton);
+            return;
+        }
+
+        hand.Push(GamepadButton.East);
+        hand.Run.RunFor(SettleSeconds);
+    }
 
     public void Choose(ShopTab tab) => Press(Shop.Tabs[tab].Button);
 
@@ -63,6 +92,19 @@ public sealed partial class TabletUser(Hand hand)
         hand.Release();
     }
 
+    /// <summary>A few presses of the D-pad, for as long as each brings the cursor nearer.</summary>
+    private void JumpTo(Button button)
+    {
+        for (var (jumps, gap) = (0, float.PositiveInfinity); jumps < MostJumps && !button.Rect.Contains(hand.Position); jumps++)
+        {
+            var before = gap;
+            gap = Vector2.Distance(hand.JumpTowards(button.ScreenCenter), button.ScreenCenter);
+            if (gap >= before)
+                break;
+        }
+    }
+
+    /// <summary>Taps the middle of a button; a gamepad whose cursor is on it already presses where it is.</summary>
     public void Press(Button button)
     {
         if (!button.IsReachable)
@@ -72,7 +114,11 @@ public sealed partial class TabletUser(Hand hand)
                 $"The tablet's {button.Object.Name} button cannot be pressed: usable {button.IsUsable}, at {button.ScreenCenter}, under {cover}.");
         }
 
-        hand.Tap(button.ScreenCenter);
+        if (hand.HoldsGamepad && button.Rect.Contains(hand.Position))
+            hand.Tap();
+        else
+            hand.Tap(button.ScreenCenter);
+
         hand.Run.RunFor(SettleSeconds);
     }
 }

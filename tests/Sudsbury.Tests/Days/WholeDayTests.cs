@@ -16,4 +16,28 @@ public sealed class WholeDayTests
         Assert.All(books.Days, day => Assert.True(day.Orders >= GameContent.Shipped.Economy.GetDailyMinimum(day.Day), $"{day}"));
         Assert.Contains(books.Days.SelectMany(day => day.Purchases), item => item == GameContent.Shipped.GuidedPurchases.LintRoller);
     }
+
+    [Fact]
+    public void A_player_with_nothing_but_a_gamepad_gets_through_a_day_from_the_splash()
+    {
+        using var run = GameRun.Launch(new HeadlessHost { RandomSeed = 3 });
+        var player = new ShopPlayer(run, PlayStyle.Careful with { Pointer = Hand.Gamepad });
+        var (books, openedInTheDay, activeFrames) = (new Bookkeeper(run, player), 0, 0);
+        var wasOpen = false;
+        run.Stepped += () =>
+        {
+            activeFrames += GamepadPointer.IsActive ? 1 : 0;
+            openedInTheDay += TabletUser.IsOpen && !wasOpen && Scheduler.Current is { HasDayEnded: false } ? 1 : 0;
+            wasOpen = TabletUser.IsOpen;
+        };
+
+        player.PlayUntilDay(2);
+
+        Assert.Equal([1], books.Days.Select(day => day.Day));
+        Assert.Equal((null, null, null), (Devices.Pointer(PointerKind.Mouse), Devices.Touch, Devices.Pen));
+        Assert.True(activeFrames > 1000, $"The gamepad led for only {activeFrames} frames.");
+        Assert.Equal((1, 2), (openedInTheDay, player.Hand.GamepadUse["Start"]));
+        Assert.InRange(player.Hand.GamepadUse["right stick"], 1, int.MaxValue);
+        Assert.Contains(books.Days.SelectMany(day => day.Purchases), item => item == GameContent.Shipped.GuidedPurchases.LintRoller);
+    }
 }

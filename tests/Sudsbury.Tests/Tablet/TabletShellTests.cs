@@ -7,6 +7,7 @@ public sealed class TabletShellTests : TabletFixture
     [Theory]
     [InlineData(PointerKind.Mouse)]
     [InlineData(PointerKind.Touch)]
+    [InlineData(Hand.Gamepad)]
     public void Back_leads_from_an_app_to_the_home_screen_and_from_there_to_the_counter(PointerKind pointer)
     {
         Morning(1, 0, pointer: pointer);

@@ -3,12 +3,12 @@ namespace Sudsbury.Workshop.Verbs;
 /// <summary>Plays from New Game with a newcomer who does only what the game shows, and says what it was shown.</summary>
 internal static class GuidedPlay
 {
-    public static int Play(HeadlessHost host, int days)
+    public static int Play(HeadlessHost host, int days, PointerKind pointer)
     {
         try
         {
             using var run = GameRun.Launch(host);
-            var player = new GuidedPlayer(run);
+            var player = new GuidedPlayer(run, pointer);
             var lastDay = Math.Max(days, 1) + 1;
             for (var day = 2; day <= lastDay; day++)
             {
@@ -22,6 +22,7 @@ internal static class GuidedPlay
             foreach (var (step, times) in player.ObviousSteps)
                 Console.WriteLine($"Unguided step: {step} ({times}x)");
 
+            PlayVerb.PrintGamepadUse(player.Hand);
             return 0;
         }
         catch (Exception failure)

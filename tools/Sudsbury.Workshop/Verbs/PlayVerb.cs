@@ -21,7 +21,19 @@ internal static class PlayVerb
         var story = new Option<bool>("--story") { Description = "Play to the ending, at a person's pace." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var style = new Option<string>("--style") { DefaultValueFactory = _ => "careful" }.AcceptOnlyFromAmong([.. s_styles.Keys]);
-        var pointer = new Option<PointerKind>("--pointer");
+        var pointer = new Option<PointerKind>("--pointer")
+        {
+            Description = "What the player plays with, and nothing else.",
+            HelpName = "Mouse|Touch|Pen|Gamepad",
+            CustomParser = result =>
+            {
+                if (TryParsePointer(result.Tokens[0].Value) is { } kind)
+                    return kind;
+
+                result.AddError($"'{result.Tokens[0].Value}' is no pointer: say Mouse, Touch, Pen or Gamepad.");
+                return default;
+            },
+        };
         var date = new Option<DateTime?>("--date") { Description = "The calendar date to play on, for the seasonal events." };
         var transcript = new Option<FileInfo?>("--transcript") { Description = "A file for everything that is said." };
         var guided = new Option<bool>("--guided") { Description = "Play from New Game doing only what the game points at." };
@@ -35,13 +47,30 @@ internal static class PlayVerb
             var host = new HeadlessHost { RandomSeed = parsed.GetValue(seed) };
             host.UtcNow = parsed.GetValue(date) is { } day ? new DateTimeOffset(day.Ticks, TimeSpan.Zero) : host.UtcNow;
             if (parsed.GetValue(guided))
-                return GuidedPlay.Play(host, parsed.GetValue(days));
+                return GuidedPlay.Play(host, parsed.GetValue(days), parsed.GetValue(pointer));
 
             var manner = s_styles[parsed.GetRequiredValue(style)] with { Pointer = parsed.GetValue(pointer), HasHumanPace = parsed.GetValue(story) };
             using var writer = parsed.GetValue(transcript)?.CreateText();
             return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer);
         });
         return command;
+    }
+
+    // A gamepad plays through the game's own virtual mouse.
+    private static PointerKind? TryParsePointer(string name) =>
+        name.Equals("Gamepad", StringComparison.OrdinalIgnoreCase) ? Hand.Gamepad
+        : Enum.TryParse<PointerKind>(name, ignoreCase: true, out var kind) && kind != PointerKind.VirtualMouse ? kind
+        : null;
+
+    /// <summary>For a gamepad, what it was used for, and that nothing else was.</summary>
+    public static void PrintGamepadUse(Hand hand)
+    {
+        if (!hand.HoldsGamepad)
+            return;
+
+        Console.WriteLine($"Gamepad: {string.Join(", ", hand.GamepadUse.OrderByDescending(use => use.Value).Select(use => $"{use.Key} {use.Value}x"))}.");
+        var others = new[] { PointerKind.Mouse, PointerKind.Touch, PointerKind.Pen }.Where(kind => Devices.Pointer(kind) is not null);
+        Console.WriteLine($"Other pointers seen by the game: {string.Join(", ", others.DefaultIfEmpty(PointerKind.VirtualMouse).Select(kind => kind == PointerKind.VirtualMouse ? "none" : kind.ToString()))}.");
     }
 
     private static int Play(HeadlessHost host, PlayStyle style, bool toTheEnding, int days, TextWriter? transcript)
@@ -59,6 +88,7 @@ internal static class PlayVerb
             if (toTheEnding)
                 PrintWhatWasMissed();
 
+            PrintGamepadUse(player.Hand);
             foreach (var warning in run.Log.Warnings.Distinct())
                 Console.WriteLine($"Warning: {warning}");
 

@@ -1,6 +1,6 @@
 namespace Sudsbury.Game.People;
 
-/// <summary>Hears the player ask for a line to hurry up: a double click with a mouse, and a single press with anything else.</summary>
+/// <summary>Hears the player ask for a line to hurry up: a double click with a mouse, and a single press with a finger or a gamepad.</summary>
 public sealed class SpeechBubbleDoubleClick : Component, IPressTarget
 {
     public event Action? OnDoubleClick;
@@ -9,7 +9,7 @@ public sealed class SpeechBubbleDoubleClick : Component, IPressTarget
 
     public void HandleClick(int clickCount, bool isTouch)
     {
-        if (isTouch || (clickCount > 1 && clickCount % 2 == 0))
+        if (isTouch || GamepadPointer.IsActive || (clickCount > 1 && clickCount % 2 == 0))
             OnDoubleClick?.Invoke();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class ShopPlayer
     // Dice of its own, so that its whims do not change what the game rolls.
     private readonly Random _whims;
     private (int Day, double BeganAt) _today;
+    private int _glancedOnDay;
 
     public ShopPlayer(GameRun run, PlayStyle? style = null)
     {
@@ -28,6 +29,8 @@ public sealed partial class ShopPlayer
     }
 
     public StationWorker Worker => _worker;
+
+    public Hand Hand => _hand;
 
     /// <summary>Raised after the evening's shopping, just before the next-day button is pressed.</summary>
     public event Action? ClosingUp;
@@ -81,14 +84,25 @@ public sealed partial class ShopPlayer
             TryPress(dialog.CancelButton);
         else if (scheduler.HasDayEnded)
             SpendTheEvening();
+        else if (TabletUser.IsOpen && _hand.HoldsGamepad)
+            _hand.Push(GamepadButton.Start);
         else if (TabletUser.IsOpen)
             TryPress(_tablet.Tablet.BackButton);
         else if (MinigameManager.Current is { IsActive: true })
             _worker.FinishOrder();
         else if (ReceptionWorldController.Current is { IsAwaitingDelivery: true } counter)
             Deliver(counter);
+        else if (_hand.HoldsGamepad && _glancedOnDay != scheduler.CurrentDayNumber)
+            GlanceAtTheTablet(scheduler.CurrentDayNumber);
         else
             Answer();
+    }
+
+    /// <summary>Someone with a gamepad has Start under a thumb, and looks at the tablet once a day; the next move puts it away.</summary>
+    private void GlanceAtTheTablet(int day)
+    {
+        _glancedOnDay = day;
+        _tablet.PickUp();
     }
 
     private void Deliver(ReceptionWorldController counter)

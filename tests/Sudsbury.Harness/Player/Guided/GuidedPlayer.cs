@@ -7,16 +7,19 @@ namespace Sudsbury.Harness;
 /// highlight or the idle hand points at, and otherwise waits. The few steps that nothing points at are taken as the obvious
 /// ones, and each is counted by name in <see cref="ObviousSteps"/>.
 /// </summary>
-public sealed partial class GuidedPlayer(GameRun run)
+/// <param name="pointer">What it plays with; <see cref="Hand.Gamepad"/> for a gamepad alone.</param>
+public sealed partial class GuidedPlayer(GameRun run, PointerKind pointer = PointerKind.Mouse)
 {
     private const float PatienceSeconds = 0.5f;
 
     /// <summary>Longer than the idle hand takes to come, so that this is only done when it does not.</summary>
     private const float UnguidedSecondsAtTheStation = 10;
 
-    private readonly Hand _hand = new(run);
+    private readonly Hand _hand = new(run, pointer);
     private readonly Dictionary<string, int> _obvious = [];
     private double _lastGuidedAt;
+
+    public Hand Hand => _hand;
 
     /// <summary>The steps that it took without a hint, and how often.</summary>
     public IReadOnlyDictionary<string, int> ObviousSteps => _obvious;
@@ -151,15 +154,25 @@ public sealed partial class GuidedPlayer(GameRun run)
 
         if (!TabletUser.IsOpen)
         {
-            Count("pick up the tablet in the evening");
+            Count(_hand.HoldsGamepad ? "open the tablet with Start in the evening" : "pick up the tablet in the evening");
             new TabletUser(_hand).PickUp();
             return true;
         }
 
         var tablet = Stage.FindFirst<TabletPopup>()!;
         return tablet.ActiveSubApp is not null
-            ? Obvious("leave an app with the back button", tablet.BackButton)
+            ? LeaveTheApp(tablet)
             : tablet.GetConfig(SubApp.NextDay) is { Button: { IsReachable: true } next } && Obvious("press next day", next);
+    }
+
+    private bool LeaveTheApp(TabletPopup tablet)
+    {
+        if (!_hand.HoldsGamepad)
+            return Obvious("leave an app with the back button", tablet.BackButton);
+
+        Count("leave an app with East");
+        new TabletUser(_hand).Back();
+        return true;
     }
 
     /// <summary>The note says to press on something with the glass and then on the wall; it does both.</summary>
