@@ -10,7 +10,7 @@ public sealed partial class Hand
 
     public const int GamepadId = 7;
 
-    // Far enough into a frame's reach that rounding never leaves the stick inside its dead zone.
+    // Near enough that the hand's idea of where the cursor is and the game's agree.
     private const float CloseEnough = 0.01f;
 
     private const int MostFramesOnTheWay = 600;

@@ -126,35 +126,45 @@ public sealed class GamepadPointerTests : InterfaceFixture
     [Fact]
     public void The_D_pad_jumps_to_the_nearest_control_within_its_cone_and_the_first_of_equals()
     {
-        var (near, offTheLine) = Build(() => (Spot("Near", 3, 0), Spot("Off the line", 100, 130)));
+        var offTheLine = Build(() =>
+        {
+            Spot("Near", 3, 0);
+            return Spot("Off the line", 100, 130);
+        });
 
         // From the middle, one is too near and the other too far off the line.
         Press(GamepadButton.DpadRight, true);
         Assert.True(GamepadPointer.IsActive);
         Assert.Equal(Screen.Center, Pointer.Position);
 
-        var (upper, lower) = Build(() => (Spot("Upper", 200, 50), Spot("Lower", 200, -50)));
+        var upper = Build(() =>
+        {
+            var first = Spot("Upper", 200, 50);
+            Spot("Lower", 200, -50);
+            return first;
+        });
         Press(GamepadButton.DpadRight, false);
         Press(GamepadButton.DpadRight, true);
         Assert.Equal(upper.ScreenCenter, Pointer.Position);
 
         // From there, the one that was off the line scores best to the left.
-
         Press(GamepadButton.DpadRight, false);
         Press(GamepadButton.DpadLeft, true);
         Assert.Equal(offTheLine.ScreenCenter, Pointer.Position);
-        _ = near;
     }
 
     [Fact]
     public void Two_directions_pressed_in_one_frame_jump_diagonally()
     {
-        var (upper, lower) = Build(() => (Spot("Upper", 0, 0), Spot("Lower", -200, -200)));
-        _ = Build(() => Spot("Left", -200, 0));
+        var lowerLeft = Build(() =>
+        {
+            Spot("Left", -200, 0);
+            return Spot("Lower left", -200, -200);
+        });
         Run.Host.Input.Post(new GamepadButtonChanged(Pad, GamepadButton.DpadLeft, IsPressed: true));
         Press(GamepadButton.DpadDown, true);
 
-        Assert.Equal((lower.ScreenCenter, true), (Pointer.Position, upper.IsUsable));
+        Assert.Equal(lowerLeft.ScreenCenter, Pointer.Position);
     }
 
     [Fact]

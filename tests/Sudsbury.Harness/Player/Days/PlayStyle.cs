@@ -19,5 +19,6 @@ public sealed record PlayStyle
     /// <summary>Reads what is said and takes a moment over each press. Otherwise it plays as fast as the game lets it.</summary>
     public bool HasHumanPace { get; init; }
 
+    /// <summary>What it plays with, and nothing else; <see cref="Hand.Gamepad"/> for a gamepad.</summary>
     public PointerKind Pointer { get; init; } = PointerKind.Mouse;
 }
