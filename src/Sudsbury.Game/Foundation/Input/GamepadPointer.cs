@@ -145,7 +145,9 @@ public sealed partial class GamepadPointer : Component
 
         IsActive = false;
         ShowOverlay(false);
-        if (VirtualMouse is not null)
+
+        // A game that is quitting leaves nothing in the queue for the next one on the same host.
+        if (VirtualMouse is not null && !App.IsQuitting)
             App.Host.Input.Post(new PointerButtonChanged(PointerKind.VirtualMouse, _position, PointerButton.Primary, IsPressed: false));
     }
 
