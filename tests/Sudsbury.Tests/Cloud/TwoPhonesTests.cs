@@ -20,17 +20,24 @@ public sealed class TwoPhonesTests
     [Fact]
     public void Offline_slow_and_failed_calls_a_conflict_and_a_reset_end_with_both_on_the_same_progress()
     {
-        Play(_first, run => EarnAndSave(run, 1000));
+        // The slow phone earns more while its first save is still on the way up.
+        Play(_first, run =>
+        {
+            EarnAndSave(run, 1000, waitForUpload: false);
+            RunUntilCommitIsOut(_first, run);
+            EarnAndSave(run, 1500);
+        });
 
         Play(_second, run =>
         {
-            Assert.Equal(1000, SaveSystem.Data.CashCents);
+            Assert.Equal(1500, SaveSystem.Data.CashCents);
             _second.IsOnline = false;
             EarnAndSave(run, 2000);
             run.RunFor(20);
             _second.Cloud.FailNext(2);
             _second.IsOnline = true;
             run.RunFor(3 * CloudSaveCoordinator.RetryDelaySeconds);
+            Assert.Equal(2, run.Log.Warnings.Count(line => line.StartsWith("[CloudSave] Read failed: ")));
         });
         Assert.Equal(2000, CloudCopies.CashIn(_slot.Bytes));
 
@@ -56,26 +63,33 @@ public sealed class TwoPhonesTests
         {
             var dialog = ConfirmationPopup.Current!;
             Assert.True(dialog.IsOpen);
+            Assert.Equal(2500, CloudCopies.CashIn(_slot.Bytes));
             run.Click(dialog.ConfirmButton.ScreenCenter);
-            _first.Settle(run);
-            Assert.Equal(3000, CloudCopies.CashIn(_slot.Bytes));
+
+            // The player resets while the copy they chose to keep is still on the way up.
+            RunUntilCommitIsOut(_first, run);
             SaveSystem.ClearAll();
         });
+        Assert.Equal(3000, CloudCopies.CashIn(_slot.History[^2]));
 
         Play(_second, run => { });
 
         Assert.Equal(_slot.Bytes, _first.LocalSave);
         Assert.Equal(_slot.Bytes, _second.LocalSave);
-        Assert.Equal(SaveEnvelope.Shipped.Open(_slot.Bytes)!.CashCents, new SaveData().CashCents);
+        Assert.Equal(new SaveData().CashCents, CloudCopies.CashIn(_slot.Bytes));
         AssertNeverWrittenOverUnasked();
     }
 
-    private static void EarnAndSave(GameRun run, int cash)
+    private static void EarnAndSave(GameRun run, int cash, bool waitForUpload = true)
     {
         SaveSystem.Data.CashCents = cash;
         SaveSystem.Save();
-        run.RunFor(CloudSaveCoordinator.UploadDebounceSeconds + 1);
+        if (waitForUpload)
+            run.RunFor(CloudSaveCoordinator.UploadDebounceSeconds + 1);
     }
+
+    private static void RunUntilCommitIsOut(Phone phone, GameRun run) =>
+        run.RunUntil(() => phone.Cloud.Calls.LastOrDefault() == "Commit" && phone.Cloud.IsWaiting);
 
     private static void Play(Phone phone, Action<GameRun> play, bool settle = true)
     {
