@@ -97,11 +97,15 @@ public sealed class CloudFailureTests
         SaveSystem.Save();
         run.RunFor(CloudSaveCoordinator.UploadDebounceSeconds + 1);
         phone.Settle(run);
-
         Assert.Equal(500, SaveSystem.Data.CashCents);
+
+        // Not even by a reset, which goes over any other cloud copy without comparing.
+        SaveSystem.ClearAll();
+        phone.Settle(run);
+
         Assert.Equal(newer, _slot.Bytes);
         Assert.DoesNotContain("Commit", phone.Cloud.Calls);
         Assert.False(ConfirmationPopup.Current!.IsOpen);
-        Assert.Equal(2, run.Log.Warnings.Count(line => line.Contains("comes from a newer version of the game")));
+        Assert.Equal(3, run.Log.Warnings.Count(line => line.Contains("comes from a newer version of the game")));
     }
 }
