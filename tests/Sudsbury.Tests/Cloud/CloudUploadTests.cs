@@ -14,8 +14,6 @@ public sealed class CloudUploadTests : IDisposable
         _phone.Settle(_run);
     }
 
-    private int Commits => _phone.Cloud.Calls.Count(call => call == "Commit");
-
     public void Dispose() => _run.Dispose();
 
     [Fact]
@@ -37,14 +35,18 @@ public sealed class CloudUploadTests : IDisposable
         Assert.Equal(_phone.LocalSave, _slot.Bytes);
     }
 
+    // An upload is out from its read, which the write needs, until the write has answered.
     [Theory]
-    [InlineData("save")]
-    [InlineData("reset")]
-    public void A_change_made_while_an_upload_is_out_goes_up_after_it(string change)
+    [InlineData("save", "Open main_save_v1")]
+    [InlineData("save", "Commit")]
+    [InlineData("reset", "Open main_save_v1")]
+    [InlineData("reset", "Commit")]
+    public void A_change_made_while_an_upload_is_out_goes_up_too(string change, string outstanding)
     {
+        var calls = _phone.Cloud.Calls.Count;
         SaveSystem.Data.CashCents = 777;
         SaveSystem.Save();
-        _run.RunUntil(() => Commits == 1);
+        _run.RunUntil(() => _phone.Cloud.Calls.Count > calls && _phone.Cloud.Calls[^1] == outstanding && _phone.Cloud.IsWaiting);
 
         if (change == "save")
             SaveSystem.Save();
@@ -56,7 +58,6 @@ public sealed class CloudUploadTests : IDisposable
         _phone.Settle(_run);
 
         Assert.Equal(_phone.LocalSave, _slot.Bytes);
-        Assert.Equal(2, _slot.Writes);
     }
 
     [Fact]
