@@ -56,6 +56,7 @@ public sealed class TwoPhonesTests
             _second.Cloud.FailCall(_second.Cloud.Calls.Count + 2, SavedGamesStatus.NetworkError);
             EarnAndSave(run, 2500);
             run.RunFor(CloudSaveCoordinator.RetryDelaySeconds);
+            Assert.Contains("[CloudSave] Upload failed: Commit failed: NetworkError", run.Log.Warnings);
         });
         Assert.Equal(2500, CloudCopies.CashIn(_slot.Bytes));
 
