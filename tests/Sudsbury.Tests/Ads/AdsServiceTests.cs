@@ -54,6 +54,9 @@ public sealed class AdsServiceTests : IDisposable
             shop.Run.RunUntil(() => shop.Seated == interval + 2);
             Assert.Equal(2, shop.NotReadyWarnings);
             Assert.Single(shop.DrawnIntervals);
+
+            // No new ad is asked for until one has been shown.
+            Assert.Single(shop.Ads.RequestedAdUnits);
         }
         else
         {
@@ -71,6 +74,7 @@ public sealed class AdsServiceTests : IDisposable
 
         var adUnit = ServiceSettings.Shipped.Ads.InterstitialIdFor(phone == HostPlatform.IPhone ? StoreKind.AppStore : StoreKind.GooglePlay);
         Assert.All(shop.Ads.RequestedAdUnits, requested => Assert.Equal(adUnit, requested));
+        Assert.Equal(0, shop.WatchdogRecoveries);
     }
 
     // The shop's watchdog seats someone when a step never comes back, and an ad left on the screen looks just like that.
@@ -84,7 +88,7 @@ public sealed class AdsServiceTests : IDisposable
 
         shop.Run.RunUntil(() => shop.Ads.ShownCount == 1);
         shop.Run.RunFor(PhoneShop.Shop.StallRecoverySeconds + 1);
-        Assert.Equal(interval + 1, shop.Seated);
+        Assert.Equal((interval + 1, 1), (shop.Seated, shop.WatchdogRecoveries));
         var customer = PhoneShop.Shop.CurrentOrder;
 
         shop.Ads.Served[0].Close();
@@ -109,6 +113,7 @@ public sealed class AdsServiceTests : IDisposable
         shop.NextDay();
         Assert.Equal((1, 7), (shop.Ads.ShownCount, shop.Seated));
         shop.Run.RunUntil(() => shop.Seated == 8);
+        Assert.Equal(0, shop.WatchdogRecoveries);
     }
 
     [Theory]
@@ -138,7 +143,7 @@ public sealed class AdsServiceTests : IDisposable
         Assert.All(intervals, interval => Assert.InRange(interval, 2, 4));
         var expected = intervals.Take(seatedBeforeEachAd.Count).Select((interval, i) => interval + (i == 0 ? 0 : 1));
         Assert.Equal(expected, seatedBeforeEachAd.Zip([0, .. seatedBeforeEachAd], (seated, before) => seated - before));
-        Assert.Equal(0, shop.NotReadyWarnings);
+        Assert.Equal((0, 0), (shop.NotReadyWarnings, shop.WatchdogRecoveries));
     }
 
     [Fact]
@@ -150,6 +155,7 @@ public sealed class AdsServiceTests : IDisposable
 
         Assert.Null(AdsService.Instance);
         Assert.False(shop.Ads.IsStarted);
+        Assert.Equal(0, shop.WatchdogRecoveries);
         Assert.DoesNotContain(shop.Run.Log.Lines, line => line.Message.StartsWith("[Ads]", StringComparison.Ordinal));
     }
 }

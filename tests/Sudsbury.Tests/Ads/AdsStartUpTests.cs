@@ -1,6 +1,9 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Sudsbury.Tests.Ads;
 
-public sealed class AdsStartUpTests
+public sealed partial class AdsStartUpTests
 {
     private const string Refusal = "[Ads] Ads cannot be requested";
 
@@ -44,10 +47,12 @@ public sealed class AdsStartUpTests
     }
 
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(5, 3, 5)]
-    [InlineData(-2, 1, 1)]
-    public void An_interval_is_at_least_one_order_and_never_below_its_minimum(int minimum, int maximum, int interval)
+    [InlineData(0, 0, new[] { 1 })]
+    [InlineData(5, 3, new[] { 5 })]
+    [InlineData(-2, 1, new[] { 1 })]
+    [InlineData(2, 4, new[] { 2, 3, 4 })]
+    public void An_interval_is_at_least_one_order_and_never_below_its_minimum_and_may_be_either_bound(
+        int minimum, int maximum, int[] intervals)
     {
         using var run = new GameRun();
         var ads = new SceneObject("Ads").Add(new AdsService(ServiceSettings.Shipped.Ads with
@@ -55,10 +60,14 @@ public sealed class AdsStartUpTests
             MinimumOrdersBetweenAds = minimum,
             MaximumOrdersBetweenAds = maximum,
         }));
-        for (var roll = 0; roll < 20; roll++)
+        for (var roll = 0; roll < 40; roll++)
             ads.RollNextOrderInterval();
 
-        var drawn = run.Log.Lines.Where(line => line.Message.StartsWith("[Ads] Next interstitial", StringComparison.Ordinal));
-        Assert.Equal(Enumerable.Repeat($"[Ads] Next interstitial scheduled after {interval} orders.", 21), drawn.Select(line => line.Message));
+        var drawn = run.Log.Lines.Select(line => IntervalLine().Match(line.Message)).Where(match => match.Success).ToList();
+        Assert.Equal(41, drawn.Count);
+        Assert.Equal(intervals, drawn.Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)).Distinct().Order());
     }
+
+    [GeneratedRegex(@"^\[Ads\] Next interstitial scheduled after (\d+) orders\.$")]
+    private static partial Regex IntervalLine();
 }

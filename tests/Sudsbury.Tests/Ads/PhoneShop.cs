@@ -42,6 +42,13 @@ internal sealed partial class PhoneShop : IDisposable
     public int NotReadyWarnings => Run.Log.Warnings.Count(warning =>
         warning == "[Ads] Interstitial was due but is not ready; starting the order and retrying before the next one.");
 
+    /// <summary>
+    /// Customers that the scheduler's watchdog seated because a step never came back. It would hide an order gate that lost
+    /// its continuation, so every test that expects the gate to seat them on its own checks that this stays 0.
+    /// </summary>
+    public int WatchdogRecoveries => Run.Log.Warnings.Count(warning =>
+        warning.StartsWith("[Scheduler] Day ", StringComparison.Ordinal) && warning.Contains(" stalled for ", StringComparison.Ordinal));
+
     private static bool IsSomeoneAtTheCounter => Scheduler.Current?.CurrentOrder is { CurrentPhase: Order.Phase.Intro };
 
     /// <summary>Waits for the next customer and sends them off as if their laundry were done.</summary>
