@@ -13,6 +13,9 @@ public sealed class StandInAdsSdk : IAdsSdk
 
     public IReadOnlyList<string>? TestDeviceIds { get; private set; }
 
+    /// <summary>The test devices as they stood when the network was asked to start; given later, they would come too late.</summary>
+    public IReadOnlyList<string>? TestDeviceIdsAtStart { get; private set; }
+
     public bool IsStarted { get; private set; }
 
     /// <summary>When set, every load fails with it.</summary>
@@ -31,11 +34,15 @@ public sealed class StandInAdsSdk : IAdsSdk
 
     public void Configure(IReadOnlyList<string> testDeviceIds) => TestDeviceIds = testDeviceIds;
 
-    public void Start(Action onStarted) => _answers.Post(() =>
+    public void Start(Action onStarted)
     {
-        IsStarted = true;
-        onStarted();
-    });
+        TestDeviceIdsAtStart = TestDeviceIds;
+        _answers.Post(() =>
+        {
+            IsStarted = true;
+            onStarted();
+        });
+    }
 
     public void LoadInterstitial(string adUnitId, Action<IInterstitialAd?, string?> onAnswered)
     {

@@ -43,7 +43,26 @@ public sealed partial class AdsStartUpTests
         Assert.Equal(canRequestAds, ads.IsStarted);
         Assert.Equal(canRequestAds ? [ServiceSettings.Shipped.Ads.GooglePlayInterstitialId] : [], ads.RequestedAdUnits);
         if (canRequestAds)
-            Assert.Equal(ServiceSettings.Shipped.Ads.TestDeviceIds, ads.TestDeviceIds);
+            Assert.Equal(ServiceSettings.Shipped.Ads.TestDeviceIds, ads.TestDeviceIdsAtStart);
+    }
+
+    [Fact]
+    public void The_ad_unit_and_the_test_devices_are_the_settings_and_the_devices_are_given_before_the_start()
+    {
+        var host = new HeadlessHost { Platform = HostPlatform.IPhone };
+        var sdk = new StandInAdsSdk(host.LateAnswers);
+        host.Ads = sdk;
+        using var run = new HeadlessRun(host);
+        string[] devices = ["0123456789abcdef0123456789ABCDEF", "ffffffffffffffffffffffffffffffff"];
+        new SceneObject("Ads").Add(new AdsService(ServiceSettings.Shipped.Ads with
+        {
+            AppStoreInterstitialId = "unit-of-this-build",
+            TestDeviceIds = [.. devices],
+        })).Initialize();
+
+        run.RunFor(1);
+        Assert.Equal(devices, sdk.TestDeviceIdsAtStart);
+        Assert.Equal(["unit-of-this-build"], sdk.RequestedAdUnits);
     }
 
     [Theory]
