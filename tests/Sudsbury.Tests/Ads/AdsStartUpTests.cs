@@ -65,6 +65,28 @@ public sealed partial class AdsStartUpTests
         Assert.Equal(["unit-of-this-build"], sdk.RequestedAdUnits);
     }
 
+    // Each stand-in answer comes 5 frames after it was asked: consent at 5, the form at 10, the start at 15 and the ad at 20.
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(17, true)]
+    [InlineData(25, true)]
+    public void A_service_destroyed_during_its_start_up_goes_no_further_and_keeps_no_ad(int framesBeforeDestroyed, bool started)
+    {
+        var host = new HeadlessHost { Platform = HostPlatform.Android };
+        var sdk = new StandInAdsSdk(host.LateAnswers);
+        host.Ads = sdk;
+        using var run = new HeadlessRun(host);
+        var service = new SceneObject("Ads");
+        service.Add(new AdsService(ServiceSettings.Shipped.Ads)).Initialize();
+
+        run.Step(framesBeforeDestroyed);
+        service.Destroy();
+        run.RunFor(1);
+        Assert.Equal(started, sdk.IsStarted);
+        Assert.Equal(started ? 1 : 0, sdk.Served.Count);
+        Assert.All(sdk.Served, ad => Assert.True(ad.IsDestroyed));
+    }
+
     [Theory]
     [InlineData(0, 0, new[] { 1 })]
     [InlineData(5, 3, new[] { 5 })]
