@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Sudsbury.Harness;
 
 /// <summary>
@@ -13,7 +15,10 @@ public sealed class LateAnswers
 
     public void Post(Action answer) => _pending.Add((_frame + FramesLate, answer));
 
-    /// <summary>Gives every answer that is due, in the order asked; one asked for meanwhile waits its own frames.</summary>
+    /// <summary>
+    /// Gives every answer that is due, in the order asked; one asked for meanwhile waits its own frames. An answer that
+    /// throws keeps none of the others from being given, and the first such exception comes out once all have been.
+    /// </summary>
     public void EndFrame()
     {
         _frame++;
@@ -24,8 +29,20 @@ public sealed class LateAnswers
 
         var due = _pending.FindAll(pending => pending.DueFrame <= _frame);
         _pending.RemoveAll(pending => pending.DueFrame <= _frame);
+        ExceptionDispatchInfo? first = null;
         foreach (var (_, answer) in due)
-            answer();
+        {
+            try
+            {
+                answer();
+            }
+            catch (Exception exception)
+            {
+                first ??= ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+
+        first?.Throw();
     }
 
     private bool IsAnyDue()

@@ -65,6 +65,20 @@ public sealed partial class AdsStartUpTests
         Assert.Equal(["unit-of-this-build"], sdk.RequestedAdUnits);
     }
 
+    [Fact]
+    public void Answers_due_together_come_in_the_order_asked_and_one_that_throws_stops_none_after_it()
+    {
+        var answers = new LateAnswers { FramesLate = 1 };
+        List<int> given = [];
+        answers.Post(() => throw new InvalidOperationException("The first answer broke."));
+        answers.Post(() => given.Add(2));
+        answers.Post(() => given.Add(3));
+
+        var thrown = Assert.Throws<InvalidOperationException>(answers.EndFrame);
+        Assert.Equal("The first answer broke.", thrown.Message);
+        Assert.Equal([2, 3], given);
+    }
+
     // Each stand-in answer comes 5 frames after it was asked: consent at 5, the form at 10, the start at 15 and the ad at 20.
     [Theory]
     [InlineData(7, false)]
