@@ -7,12 +7,14 @@ public static class Devices
 {
     private static readonly PointerDevice?[] s_pointers = new PointerDevice?[Enum.GetValues<PointerKind>().Length];
     private static readonly List<Gamepad> s_gamepads = [];
+    private static bool s_realMouseReported;
 
     static Devices() => StaticState.OnReset(() =>
     {
         Array.Clear(s_pointers);
         s_gamepads.Clear();
         Mouse = null;
+        s_realMouseReported = false;
         Gamepad = null;
         Keyboard = new Keyboard();
         Updating = GamepadsChanged = null;
@@ -23,7 +25,7 @@ public static class Devices
 
     public static event Action? GamepadsChanged;
 
-    /// <summary>Whichever of the real and the virtual mouse reported last.</summary>
+    /// <summary>Whichever of the real and the virtual mouse reported last; in a frame in which both report, the real one.</summary>
     public static PointerDevice? Mouse { get; private set; }
 
     public static PointerDevice? Touch => Pointer(PointerKind.Touch);
@@ -42,6 +44,8 @@ public static class Devices
         Log.Guard(nameof(Devices), Updating);
         foreach (var pointer in s_pointers)
             pointer?.BeginFrame();
+
+        s_realMouseReported = false;
 
         queue.Drain(TryApply);
     }
@@ -69,7 +73,10 @@ public static class Devices
             return false;
 
         pointer.MoveTo(position, isJump: isNew || kind == PointerKind.Touch && !pointer.Primary.IsPressed);
-        if (kind is PointerKind.Mouse or PointerKind.VirtualMouse)
+        // The virtual mouse is fed every frame, so a real mouse that is taken up in the same frame must not lose its click to it.
+        if (kind == PointerKind.Mouse)
+            (Mouse, s_realMouseReported) = (pointer, true);
+        else if (kind == PointerKind.VirtualMouse && !s_realMouseReported)
             Mouse = pointer;
 
         return true;

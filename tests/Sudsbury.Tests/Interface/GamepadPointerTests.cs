@@ -65,7 +65,7 @@ public sealed class GamepadPointerTests : InterfaceFixture
         Assert.True(GamepadPointer.IsActive);
         Assert.False(Run.Host.CursorVisible);
 
-        Run.Send(does switch
+        InputEvent used = does switch
         {
             "moves the mouse 3 pixels" => new PointerMoved(PointerKind.Mouse, mouse + new Vector2(3, 0)),
             "moves the mouse 4 pixels" => new PointerMoved(PointerKind.Mouse, mouse + new Vector2(0, -4)),
@@ -73,9 +73,19 @@ public sealed class GamepadPointerTests : InterfaceFixture
             "right-clicks" => new PointerButtonChanged(PointerKind.Mouse, mouse, PointerButton.Secondary, IsPressed: true),
             "touches" => new PointerButtonChanged(PointerKind.Touch, mouse, PointerButton.Primary, IsPressed: true),
             _ => new PointerButtonChanged(PointerKind.Pen, mouse, PointerButton.Primary, IsPressed: true),
-        });
+        };
+        Run.Send(used);
+        var pressedThere = used is PointerButtonChanged { Button: PointerButton.Primary };
+        var wasPressedThisFrame = PointerHandler.WasPressedThisFrame;
 
         Assert.Equal((gamepadLeads, gamepadLeads, !gamepadLeads), (GamepadPointer.IsActive, Pointer.IsCursorShown, Run.Host.CursorVisible));
+        if (gamepadLeads)
+            return;
+
+        // The press that takes over is the game's, and the game goes on reading the real pointer and not the virtual mouse.
+        Run.Step();
+        var realPoint = used is PointerMoved moved ? moved.Position : mouse;
+        Assert.Equal((pressedThere, realPoint, pressedThere), (wasPressedThisFrame, PointerHandler.Position, PointerHandler.IsPressed));
     }
 
     [Fact]

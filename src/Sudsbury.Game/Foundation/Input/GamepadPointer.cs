@@ -146,9 +146,10 @@ public sealed partial class GamepadPointer : Component
         IsActive = false;
         ShowOverlay(false);
 
-        // A game that is quitting leaves nothing in the queue for the next one on the same host.
+        // The virtual mouse lets go and goes, so that the game reads the real pointer again at once. A game that is quitting
+        // leaves nothing in the queue for the next one on the same host.
         if (VirtualMouse is not null && !App.IsQuitting)
-            App.Host.Input.Post(new PointerButtonChanged(PointerKind.VirtualMouse, _position, PointerButton.Primary, IsPressed: false));
+            App.Host.Input.Post(new PointerRemoved(PointerKind.VirtualMouse));
     }
 
     // With no gamepad nothing can move the cursor or press again, so whatever it carried is put down.
