@@ -33,6 +33,27 @@ public sealed unsafe class GamepadTests : IDisposable
         Assert.NotEqual((int)id, Devices.Gamepad?.Id);
     }
 
+    [Theory]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, GamepadButton.South)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST, GamepadButton.East)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START, GamepadButton.Start)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP, GamepadButton.DpadUp)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN, GamepadButton.DpadDown)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT, GamepadButton.DpadLeft)]
+    [InlineData(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT, GamepadButton.DpadRight)]
+    public void Each_button_that_the_game_answers_to_arrives_as_itself(SDL_GamepadButton pushed, GamepadButton seen)
+    {
+        using var run = new HeadlessRun();
+        using var input = new InputTranslator(() => Screen.Size, run.Host.Input);
+        var id = Attach();
+        Pump(run, input);
+        SDL_SetJoystickVirtualButton(SDL_GetJoystickFromID(id), (int)pushed, true);
+        Pump(run, input);
+
+        Assert.Equal([seen], Enum.GetValues<GamepadButton>().Where(button => Devices.Gamepad![button].IsPressed));
+        SDL_DetachVirtualJoystick(id);
+    }
+
     /// <summary>The run's log would throw on any error when it is disposed of.</summary>
     [Fact]
     public void A_gamepad_pulled_out_in_mid_drag_lets_go_gives_the_cursor_back_and_plugged_in_again_carries_on()
