@@ -101,6 +101,20 @@ public sealed class GamepadPointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void Plugged_in_again_with_no_other_pointer_it_goes_on_where_it_was()
+    {
+        Tilt(Vector2.UnitX);
+        Tilt(Vector2.Zero);
+        var where = Pointer.Position;
+        Run.Send(new GamepadConnectionChanged(Pad, IsConnected: false));
+        Run.Step();
+        Run.Send(new GamepadConnectionChanged(Pad, IsConnected: true));
+        Press(GamepadButton.South, true);
+
+        Assert.Equal((true, where), (GamepadPointer.IsActive, Pointer.Position));
+    }
+
+    [Fact]
     public void South_holds_the_virtual_mouse_button_and_letting_go_or_stepping_aside_releases_it()
     {
         Press(GamepadButton.South, true);

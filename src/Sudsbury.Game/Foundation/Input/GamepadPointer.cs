@@ -22,6 +22,7 @@ public sealed partial class GamepadPointer : Component
     public const float MouseWakeDeltaSq = 9;
 
     private Vector2 _position;
+    private bool _hasBeenActive;
 
     static GamepadPointer() => StaticState.OnReset(() =>
     {
@@ -128,8 +129,10 @@ public sealed partial class GamepadPointer : Component
 
     private void Activate()
     {
-        IsActive = true;
-        _position = PointerHandler.HasAnyDevice ? PointerHandler.Position : Screen.Center;
+        // The virtual mouse goes when the gamepad steps aside, so with no other pointer the cursor's own last place is where
+        // the pointer was.
+        _position = PointerHandler.HasAnyDevice ? PointerHandler.Position : _hasBeenActive ? _position : Screen.Center;
+        (IsActive, _hasBeenActive) = (true, true);
 
         // A virtual mouse left elsewhere comes back new, so that its first report is a jump and not a movement.
         if (VirtualMouse is { } mouse && mouse.Position != _position)
