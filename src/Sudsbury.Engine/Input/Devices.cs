@@ -7,14 +7,14 @@ public static class Devices
 {
     private static readonly PointerDevice?[] s_pointers = new PointerDevice?[Enum.GetValues<PointerKind>().Length];
     private static readonly List<Gamepad> s_gamepads = [];
-    private static bool s_realMouseReported;
+    private static bool s_realMouseClicked;
 
     static Devices() => StaticState.OnReset(() =>
     {
         Array.Clear(s_pointers);
         s_gamepads.Clear();
         Mouse = null;
-        s_realMouseReported = false;
+        s_realMouseClicked = false;
         Gamepad = null;
         Keyboard = new Keyboard();
         Updating = GamepadsChanged = null;
@@ -25,7 +25,7 @@ public static class Devices
 
     public static event Action? GamepadsChanged;
 
-    /// <summary>Whichever of the real and the virtual mouse reported last; in a frame in which both report, the real one.</summary>
+    /// <summary>Whichever of the real and the virtual mouse reported last; in a frame in which the real one is clicked, that one.</summary>
     public static PointerDevice? Mouse { get; private set; }
 
     public static PointerDevice? Touch => Pointer(PointerKind.Touch);
@@ -45,7 +45,7 @@ public static class Devices
         foreach (var pointer in s_pointers)
             pointer?.BeginFrame();
 
-        s_realMouseReported = false;
+        s_realMouseClicked = false;
 
         queue.Drain(TryApply);
     }
@@ -53,7 +53,7 @@ public static class Devices
     private static bool TryApply(InputEvent inputEvent) => inputEvent switch
     {
         PointerMoved e => TryMove(e.Kind, e.Position),
-        PointerButtonChanged e => TryMove(e.Kind, e.Position) && ButtonOf(e.Kind, e.Button).TrySet(e.IsPressed),
+        PointerButtonChanged e => TryMove(e.Kind, e.Position, isClick: true) && ButtonOf(e.Kind, e.Button).TrySet(e.IsPressed),
         Scrolled e => Scroll(e),
         PointerRemoved e => TryRemove(e.Kind),
         KeyChanged e => Keyboard[e.Key].TrySet(e.IsPressed),
@@ -63,7 +63,7 @@ public static class Devices
         _ => true,
     };
 
-    private static bool TryMove(PointerKind kind, Vector2 position)
+    private static bool TryMove(PointerKind kind, Vector2 position, bool isClick = false)
     {
         var isNew = Pointer(kind) is null;
         var pointer = s_pointers[(int)kind] ??= new PointerDevice(kind);
@@ -73,10 +73,10 @@ public static class Devices
             return false;
 
         pointer.MoveTo(position, isJump: isNew || kind == PointerKind.Touch && !pointer.Primary.IsPressed);
-        // The virtual mouse is fed every frame, so a real mouse that is taken up in the same frame must not lose its click to it.
+        // The virtual mouse is fed every frame, so a real mouse that is clicked in the same frame must not lose the click to it.
         if (kind == PointerKind.Mouse)
-            (Mouse, s_realMouseReported) = (pointer, true);
-        else if (kind == PointerKind.VirtualMouse && !s_realMouseReported)
+            (Mouse, s_realMouseClicked) = (pointer, s_realMouseClicked || isClick);
+        else if (kind == PointerKind.VirtualMouse && !s_realMouseClicked)
             Mouse = pointer;
 
         return true;

@@ -80,7 +80,11 @@ public sealed class GamepadPointerTests : InterfaceFixture
 
         Assert.Equal((gamepadLeads, gamepadLeads, !gamepadLeads), (GamepadPointer.IsActive, Pointer.IsCursorShown, Run.Host.CursorVisible));
         if (gamepadLeads)
+        {
+            // A mouse that only trembles leaves the game reading the virtual one.
+            Assert.Equal(VirtualMouse.Position, PointerHandler.Position);
             return;
+        }
 
         // The press that takes over is the game's, and the game goes on reading the real pointer and not the virtual mouse.
         Run.Step();
