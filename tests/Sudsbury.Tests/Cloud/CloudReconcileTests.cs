@@ -75,14 +75,8 @@ public sealed class CloudReconcileTests
     [Fact]
     public void A_newer_cloud_copy_found_in_play_is_adopted_and_the_open_scene_reloaded()
     {
-        _slot.Bytes = CloudCopies.Save(3, cash: 300);
-        var phone = new Phone(_slot);
-        using var run = phone.Start();
-        phone.Settle(run);
-        List<string> loads = [];
-        SceneLoader.Current!.OnSceneLoadStarted += loads.Add;
-
-        _slot.Bytes = CloudCopies.Save(SaveSystem.Data.SaveRevision + 1, cash: 900);
+        var (phone, loads) = InPlayWithANewerCopyWaiting(out var started);
+        using var run = started;
         run.Loop.SetPaused(false);
         phone.Settle(run);
 
@@ -93,15 +87,9 @@ public sealed class CloudReconcileTests
     [Fact]
     public void An_adoption_while_a_scene_loads_reloads_that_scene_once_the_loader_is_free()
     {
-        _slot.Bytes = CloudCopies.Save(3, cash: 300);
-        var phone = new Phone(_slot);
-        using var run = phone.Start();
-        phone.Settle(run);
-        List<string> loads = [];
-        SceneLoader.Current!.OnSceneLoadStarted += loads.Add;
-
-        _slot.Bytes = CloudCopies.Save(SaveSystem.Data.SaveRevision + 1, cash: 900);
-        SceneLoader.Current.LoadScene(SceneNames.MainMenu);
+        var (phone, loads) = InPlayWithANewerCopyWaiting(out var started);
+        using var run = started;
+        SceneLoader.Current!.LoadScene(SceneNames.MainMenu);
         run.Loop.SetPaused(false);
         phone.Settle(run);
         Assert.True(SceneLoader.Current.IsLoading);
@@ -109,5 +97,19 @@ public sealed class CloudReconcileTests
 
         Assert.Equal(900, SaveSystem.Data.CashCents);
         Assert.DoesNotContain(run.Log.Warnings, line => line.Contains("already in progress"));
+    }
+
+    /// <summary>A phone settled on its first copy, whose slot then holds a newer one; the loads that follow are listed.</summary>
+    private (Phone Phone, List<string> Loads) InPlayWithANewerCopyWaiting(out GameRun run)
+    {
+        _slot.Bytes = CloudCopies.Save(3, cash: 300);
+        var phone = new Phone(_slot);
+        run = phone.Start();
+        phone.Settle(run);
+        List<string> loads = [];
+        SceneLoader.Current!.OnSceneLoadStarted += loads.Add;
+
+        _slot.Bytes = CloudCopies.Save(SaveSystem.Data.SaveRevision + 1, cash: 900);
+        return (phone, loads);
     }
 }
