@@ -10,4 +10,7 @@ internal abstract class TourArea
 
     /// <summary>Photographs the running game. The file is named after the stop, and after the detail when it takes several.</summary>
     protected void Snap(string? detail = null) => TakePicture(detail);
+
+    /// <summary>Waits out the card of good news that what a stop set up has earned, which would sit over the screen's title.</summary>
+    protected static void LetTheToastPass(GameRun run) => run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
 }

@@ -37,7 +37,4 @@ internal sealed class AutomationStops : TourArea
         LetTheToastPass(run);
         Snap();
     }
-
-    // Owning a helper earns an achievement, whose card would sit over the app's title.
-    private static void LetTheToastPass(GameRun run) => run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
 }

@@ -73,7 +73,7 @@ internal sealed class EventStops : TourArea
             });
             // The first decoration earns an achievement, whose card would hide the wall's.
             run.RunFor(1);
-            run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
+            LetTheToastPass(run);
             Snap(Slug(season));
         }
     }
