@@ -12,5 +12,5 @@ internal abstract class TourArea
     protected void Snap(string? detail = null) => TakePicture(detail);
 
     /// <summary>Waits out the card of good news that what a stop set up has earned, which would sit over the screen's title.</summary>
-    protected static void LetTheToastPass(GameRun run) => run.RunUntil(() => !Stage.FindAll<ToastCard>().Any());
+    protected static void LetTheToastPass(GameRun run) => run.RunUntil(() => !Stage.FindAll<ToastCard>().Any(), limitSeconds: 120);
 }

@@ -20,6 +20,7 @@ internal sealed class AchievementsStops : TourArea
             foreach (var achievement in All.OrderBy(achievement => achievement.SortOrder).Where((_, index) => index % 4 != 3))
                 SaveSystem.MarkAchievementCompleted(achievement);
         });
+        LetTheToastPass(run);
         Snap();
         user.ScrollAchievementsToEnd();
         run.RunFor(1);

@@ -30,6 +30,7 @@ internal sealed class CustomersStops : TourArea
             NotificationCenter.ResetAll();
             NotificationCenter.Notify(NotificationCenter.Keys.Customer(Content.Get<CharacterSO>("Character_Mechanic")));
         });
+        LetTheToastPass(run);
         Snap();
         user.SelectCustomer(user.Customers.Entries.First(entry => SaveSystem.GetDisplayLoyaltyCount(entry.Character!) is > 6 and < 12).Character!);
         Snap("regular");
