@@ -37,9 +37,10 @@ internal static class PlayVerb
         var date = new Option<DateTime?>("--date") { Description = "The calendar date to play on, for the seasonal events." };
         var transcript = new Option<FileInfo?>("--transcript") { Description = "A file for everything that is said." };
         var guided = new Option<bool>("--guided") { Description = "Play from New Game doing only what the game points at." };
+        var from = new Option<string?>("--from") { Description = "Start a new game at this chapter, with the ones before it told." };
         var command = new Command("play", "Has the scripted player play from the splash, and prints a line for each day.")
         {
-            days, story, seed, style, pointer, date, transcript, guided,
+            days, story, seed, style, pointer, date, transcript, guided, from,
         };
 
         command.SetAction(parsed =>
@@ -50,8 +51,15 @@ internal static class PlayVerb
                 return GuidedPlay.Play(host, parsed.GetValue(days), parsed.GetValue(pointer));
 
             var manner = s_styles[parsed.GetRequiredValue(style)] with { Pointer = parsed.GetValue(pointer), HasHumanPace = parsed.GetValue(story) };
+            var chapter = parsed.GetValue(from) is { } name ? ChapterStart.Find(name) : null;
+            if (parsed.GetValue(from) is not null && chapter is null)
+            {
+                Console.Error.WriteLine($"There is no chapter '{parsed.GetValue(from)}'. Say one of: {ChapterStart.Names}.");
+                return 2;
+            }
+
             using var writer = parsed.GetValue(transcript)?.CreateText();
-            return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer);
+            return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer, chapter);
         });
         return command;
     }
@@ -73,18 +81,19 @@ internal static class PlayVerb
         Console.WriteLine($"Other pointers seen by the game: {string.Join(", ", others.DefaultIfEmpty(PointerKind.VirtualMouse).Select(kind => kind == PointerKind.VirtualMouse ? "none" : kind.ToString()))}.");
     }
 
-    private static int Play(HeadlessHost host, PlayStyle style, bool toTheEnding, int days, TextWriter? transcript)
+    private static int Play(HeadlessHost host, PlayStyle style, bool toTheEnding, int days, TextWriter? transcript, ChapterSO? from)
     {
         try
         {
-            using var run = GameRun.Launch(host);
+            using var run = from is null ? GameRun.Launch(host) : new GameRun(prepareSave: () => ChapterStart.Prepare(from), host: host);
             var player = new ShopPlayer(run, style);
             new Bookkeeper(run, player).DayClosed += Console.WriteLine;
             if (transcript is not null)
                 _ = new Transcript(run, transcript);
 
             Console.WriteLine(DayReport.Heading);
-            player.PlayUntilDay((toTheEnding ? PlayStory(player) : 0) + Math.Max(days, toTheEnding ? 0 : 1) + 1);
+            var daysBefore = from is null ? 0 : SaveSystem.Data.CurrentDay - 1;
+            player.PlayUntilDay((toTheEnding ? PlayStory(player) : daysBefore) + Math.Max(days, toTheEnding ? 0 : 1) + 1);
             if (toTheEnding)
                 PrintWhatWasMissed();
 
