@@ -15,6 +15,9 @@ public sealed partial class StationWorker
     /// <summary>Without this it uses only the machines, whatever stands on the shelves.</summary>
     public bool UsesTools { get; init; } = true;
 
+    /// <summary>Off while a dryer sheet would break a promise; the meadow smell decides one of the rivalries.</summary>
+    public bool UsesDryerSheets { get; set; } = true;
+
     /// <summary>What is done at the detailing table, in this order.</summary>
     private Chore[] Detailing => field ??=
     [
@@ -95,7 +98,7 @@ public sealed partial class StationWorker
         var load = MinigameManager.GetClothConditionsInZone(machine.PlacementZone).ToList();
         var supplies = machine is Washer
             ? s_detergents.Where(kind => load.Exists(cloth => cloth.HasStain(kind.Stain))).Select(kind => kind.Bottle)
-            : [ToolType.DryerSheet];
+            : UsesDryerSheets ? [ToolType.DryerSheet] : [];
         foreach (var supply in supplies.Where(Has))
             Pour(supply, machine);
     }

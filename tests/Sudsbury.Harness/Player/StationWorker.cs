@@ -14,6 +14,9 @@ public sealed partial class StationWorker(Hand hand)
     /// <summary>It gives up on a stain after this many.</summary>
     public int MostWashes { get; init; } = 4;
 
+    /// <summary>Hands the order back unwashed and untreated, as it was asked to by somebody's rival.</summary>
+    public bool Spoils { get; set; }
+
     private static MinigameManager Station => MinigameManager.Current!;
 
     private static IEnumerable<Pickupable> Garments => Station.TrackedZones.Reverse().SelectMany(zone => zone.Items);
@@ -49,10 +52,13 @@ public sealed partial class StationWorker(Hand hand)
     private PlacementZone NextStop(Pickupable garment)
     {
         var cloth = garment.Require<ClothCondition>();
+        var mayGoInMachines = garment.Get<DryCleanOnly>() is null;
+        if (Spoils)
+            return mayGoInMachines && cloth.Wetness > 0.01f ? Station.DryerZone : Station.OutBasketZone;
+
         if (NextOf(Detailing, cloth) is not null)
             return Station.DetailingTableZone;
 
-        var mayGoInMachines = garment.Get<DryCleanOnly>() is null;
         if (mayGoInMachines && cloth.OverallDirtiness > 0.01f && _washes.GetValueOrDefault(garment) < MostWashes)
             return Station.WasherZone;
 

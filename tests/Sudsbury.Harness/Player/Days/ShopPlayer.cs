@@ -89,7 +89,10 @@ public sealed partial class ShopPlayer
         else if (TabletUser.IsOpen)
             TryPress(_tablet.Tablet.BackButton);
         else if (MinigameManager.Current is { IsActive: true })
+        {
+            WeighTheBargain(scheduler.CurrentOrder);
             _worker.FinishOrder();
+        }
         else if (ReceptionWorldController.Current is { IsAwaitingDelivery: true } counter)
             Deliver(counter);
         else if (_hand.HoldsGamepad && _glancedOnDay != scheduler.CurrentDayNumber)
