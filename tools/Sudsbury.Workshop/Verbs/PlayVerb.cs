@@ -87,7 +87,8 @@ internal static class PlayVerb
         {
             using var run = from is null ? GameRun.Launch(host) : new GameRun(prepareSave: () => ChapterStart.Prepare(from), host: host);
             var player = new ShopPlayer(run, style);
-            new Bookkeeper(run, player).DayClosed += Console.WriteLine;
+            var books = new Bookkeeper(run, player);
+            books.DayClosed += Console.WriteLine;
             if (transcript is not null)
                 _ = new Transcript(run, transcript);
 
@@ -95,7 +96,10 @@ internal static class PlayVerb
             var daysBefore = from is null ? 0 : SaveSystem.Data.CurrentDay - 1;
             player.PlayUntilDay((toTheEnding ? PlayStory(player) : daysBefore) + Math.Max(days, toTheEnding ? 0 : 1) + 1);
             if (toTheEnding)
+            {
+                PrintThePace(books.Days);
                 PrintWhatWasMissed();
+            }
 
             PrintGamepadUse(player.Hand);
             foreach (var warning in run.Log.Warnings.Distinct())
@@ -119,6 +123,20 @@ internal static class PlayVerb
 
         Console.WriteLine($"The story ended on day {SaveSystem.CurrentDayNumber}, after {Time.Real / 3600:F1} hours.");
         return SaveSystem.CurrentDayNumber;
+    }
+
+    /// <summary>Whether there was something new to buy most evenings, and when the shop ran out of things to sell.</summary>
+    private static void PrintThePace(IReadOnlyList<DayReport> days)
+    {
+        var shopping = days.Count(day => day.Purchases.Any(item => !item.IsEventItem));
+        Console.WriteLine($"Played {days.Sum(day => day.Minutes) / 60:F1} hours and earned {Money.Format(days.Sum(day => day.EarnedCents))}; "
+            + $"something new was bought on {shopping} of {days.Count} evenings ({100 * shopping / Math.Max(1, days.Count)}%).");
+
+        var left = GameContent.Shipped.Shop.Items.Where(item => !item.IsEventItem && !SaveSystem.IsOwned(item)).ToList();
+        var lastBuy = days.LastOrDefault(day => day.Purchases.Any(item => !item.IsEventItem));
+        Console.WriteLine(left.Count > 0
+            ? $"The shop still had {left.Count} things to sell."
+            : $"The shop was bought out on day {lastBuy?.Day}, in {lastBuy?.Chapter}.");
     }
 
     private static void PrintWhatWasMissed()
