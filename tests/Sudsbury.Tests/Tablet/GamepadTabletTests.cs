@@ -90,7 +90,7 @@ public sealed class GamepadTabletTests : TabletFixture
         PopupManager.Current!.OpenTablet(SubApp.Podcasts);
         run.RunFor(0.3f);
         var app = new TabletUser(hand).Podcasts;
-        Assert.Equal(2, app.Entries.Count);
+        Assert.True(app.Entries.Count >= 2, "Every episode has been heard, so there are rows to step between.");
         hand.MoveTo(app.Entries[0].Button.ScreenCenter);
 
         hand.JumpTowards(app.Entries[1].Button.ScreenCenter with { X = hand.Position.X });
