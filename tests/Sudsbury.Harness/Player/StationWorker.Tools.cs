@@ -25,7 +25,11 @@ public sealed partial class StationWorker
         new(ToolType.StickerScraper, cloth => cloth.ActiveStickerCount > 0, cloth => hand.Dab(NearestSpot(cloth.GetStickerWorldPositions)!.Value)),
         new(ToolType.ThreadNeedle, cloth => cloth.ActiveTearCount > 0, cloth => hand.Dab(NearestSpot(cloth.GetTearWorldPositions)!.Value)),
         new(ToolType.LintRoller, cloth => cloth.HasLint, cloth => hand.Rub(() => NearestSpot(cloth.GetLintWorldPositions))),
+        new(ToolType.Glove, HasPocketToSearch, cloth => hand.Dab(cloth.Require<PocketContainer>().FirstUnrolled!.Transform.Position)),
     ];
+
+    private static bool HasPocketToSearch(ClothCondition cloth) =>
+        cloth.Get<PocketContainer>() is { FirstUnrolled: not null } && PocketPicker.IsEligible(cloth.Require<Pickupable>());
 
     /// <summary>What is done at the folding table, in this order.</summary>
     private Chore[] Finishing => field ??=

@@ -40,12 +40,22 @@ public sealed partial class StationWorker(Hand hand)
             if (isDone())
                 break;
 
-            if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine()))
+            if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine() || WaitForTheFairy()))
             {
                 var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");
                 throw new InvalidOperationException($"Stuck at the station with {string.Join(", ", places)}.");
             }
         }
+    }
+
+    /// <summary>While the fairy carries a garment, the hand has nothing to do but watch.</summary>
+    private bool WaitForTheFairy()
+    {
+        if (Stage.FindFirst<FairyHelper>() is not { IsWorking: true })
+            return false;
+
+        hand.Run.RunFor(0.25f);
+        return true;
     }
 
     /// <summary>Where a garment needs to be; the zone that it lies in while there is work for it there.</summary>
@@ -73,9 +83,14 @@ public sealed partial class StationWorker(Hand hand)
         hand.Run.RunUntil(() => !Garments.Any(garment => Tween.IsAnyRunningOn(garment.Transform)));
         var next = Garments.FirstOrDefault(garment => NextStop(garment) is var stop
             && stop != garment.PlacedInZone && !stop.IsLocked && stop.ItemCount < stop.MaxCapacity && Hand.GripOn(garment) is not null);
-        if (next is not null)
-            hand.Carry(next, NextStop(next));
+        if (next is null)
+            return false;
 
-        return next is not null;
+        // The fairy may have filled the spot, or taken the garment, on the way.
+        var stop = NextStop(next);
+        if (!hand.TryCarry(next, stop) && Stage.FindFirst<FairyHelper>() is not { IsAutomationEnabled: true })
+            throw new InvalidOperationException($"{next.Name} ended in {next.PlacedInZone?.Name ?? "no zone"}, not {stop.Name}.");
+
+        return true;
     }
 }
