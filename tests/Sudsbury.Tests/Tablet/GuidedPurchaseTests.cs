@@ -108,8 +108,9 @@ public sealed class GuidedPurchaseTests : TabletFixture
     }
 
     [Theory]
-    [InlineData(0, false, null)]
-    [InlineData(0, true, TutorialId.ShopDetergentGrass)]
+    [InlineData(0, true, null)]
+    [InlineData(1, false, null)]
+    [InlineData(1, true, TutorialId.ShopDetergentGrass)]
     [InlineData(2, true, TutorialId.ShopDetergentGrease)]
     [InlineData(3, true, TutorialId.ShopDetergentBlood)]
     public void Each_detergent_is_pointed_at_when_its_stain_comes_to_town(int chapter, bool hasSeenGrass, TutorialId? expected)
@@ -120,6 +121,10 @@ public sealed class GuidedPurchaseTests : TabletFixture
             Own([Plan.LintRoller, Plan.Iron, Plan.NormalBusinessHours, Plan.DirtDetergent, .. detergents.Take(chapter - 1)]);
             Array.ForEach(detergents, item => SaveSystem.MarkRevealed(item));
             SaveSystem.Data.HasSeenGrassStainOrder = hasSeenGrass;
+
+            // Each detergent reaches the shop with the chapter whose stains need it.
+            foreach (var done in Content.Chapters.Items.Take(chapter))
+                SaveSystem.CheatCompleteChapter(done);
         });
         SaveSystem.SetActiveChapter(Content.Chapters.Items[chapter]);
         User.PickUp();
