@@ -145,6 +145,9 @@ public sealed class DesignRuleTests : IDisposable
             "Odd: !Order {items: Shirt, story: {key: x, conditions: c1.open.done}}", "tests the flag c1.opn.done, which nothing sets"
         },
         {
+            nameof(StoryFlagRule), LaterChapter("{orders: Filler}"), LaterChapter("{}"), "tests the flag kind.pip, which nothing sets"
+        },
+        {
             nameof(ChapterEndRule),
             "--- !Order\nOpening: {items: Shirt, story: {key: c1.open, conditions: c1.choice == 2}}\nChat: !Dialogue [{text: Hi., yesResponse: {storyEffects: c1.choice = 2}}]",
             "--- !Order\nOpening: {items: Shirt, story: {key: c1.open}}\nChat: !Dialogue [{text: Hi., yesResponse: {storyEffects: c1.choice = 2}}]",
@@ -182,6 +185,17 @@ public sealed class DesignRuleTests : IDisposable
             (timeline.ChapterOf(content.Get<ShopItemSO>("Iron")), timeline.ChapterOf(content.Get<ShopItemSO>("Glove")),
                 timeline.ChapterOfTool(ToolType.Glove), timeline.ChapterOf(content.Get<ShopItemSO>("Loop"))));
     }
+
+    /// <summary>A third chapter whose visit tests a flag that nothing sets, after a second chapter written as given.</summary>
+    private static string LaterChapter(string second) => $$$"""
+        --- !Chapter
+        One: {storyCompletionFlag: c1.complete, orders: [Opening, Closing]}
+        Two: {{{second}}}
+        Three: {orders: Later}
+        --- !Order
+        Filler: {items: Shirt, story: c2.fill}
+        Later: {items: Shirt, story: {key: c3.late, conditions: kind.pip}}
+        """;
 
     private static string Shirts(int count) => string.Join(", ", Enumerable.Repeat("Shirt", count));
 

@@ -2,7 +2,8 @@ namespace Sudsbury.Game.Days;
 
 /// <summary>
 /// Every story flag that something tests is set by something, or by the game itself, so that no line, visit or ending waits
-/// for a flag that is misspelt or was never written. Flags are read as 0 until set, so a test for 0 needs no setter.
+/// for a flag that is misspelt or was never written. Flags are read as 0 until set, so a test for 0 needs no setter. While
+/// a chapter has no visits yet, a test in a later chapter may be waiting for it, so such tests wait for it to be written.
 /// </summary>
 public sealed class StoryFlagRule : IContentRule
 {
@@ -18,8 +19,14 @@ public sealed class StoryFlagRule : IContentRule
     public IEnumerable<ContentFault> Check(GameContent content)
     {
         var set = FlagsSet(content);
+        var chapters = content.All<ChaptersCatalog>().FirstOrDefault()?.Items ?? [];
+        var firstUnwritten = chapters.Index().FirstOrDefault(chapter => chapter.Item.Orders.Count == 0, (int.MaxValue, null!)).Index;
+        var chapterOf = ChaptersOfLines(chapters);
         foreach (var (asset, key, what) in FlagsTested(content).Where(test => !set.Contains(test.Key)))
         {
+            if (chapterOf.GetValueOrDefault(asset, -1) > firstUnwritten)
+                continue;
+
             var advice = Spelling.Advise(key, set) is var near && near.StartsWith("Did you mean", StringComparison.Ordinal) ? near + " " : "";
             yield return content.FaultIn(asset, $"{what} tests the flag {key}, which nothing sets. {advice}"
                 + "Set it in an answer's storyEffects or a visit's completionEffects, or test another flag.");
@@ -52,6 +59,23 @@ public sealed class StoryFlagRule : IContentRule
             set.UnionWith(AnswersOf(statement).SelectMany(answer => answer.StoryEffects).Select(effect => effect.Key));
 
         return set;
+    }
+
+    /// <summary>The chapter of each visit, and of the lines and the podcast that it brings.</summary>
+    private static Dictionary<DataAsset, int> ChaptersOfLines(IReadOnlyList<ChapterSO> chapters)
+    {
+        Dictionary<DataAsset, int> chapterOf = [];
+        foreach (var (index, chapter) in chapters.Index())
+        {
+            foreach (var order in chapter.Orders)
+            {
+                DataAsset?[] brought = [order, order.IntroDialogue, order.Story?.OutroDialogue, order.Story?.Podcast];
+                foreach (var asset in brought.OfType<DataAsset>())
+                    chapterOf.TryAdd(asset, index);
+            }
+        }
+
+        return chapterOf;
     }
 
     /// <summary>Each test of a flag that could be other than 0, with the asset that makes it and what in it does.</summary>
