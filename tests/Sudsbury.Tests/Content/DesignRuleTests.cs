@@ -154,6 +154,15 @@ public sealed class DesignRuleTests : IDisposable
             "Its closing visit Closing waits for Opening"
         },
         {
+            // A visit that stays open comes back until it is settled, so waiting for that is waiting for something sure.
+            nameof(ChapterEndRule),
+            "--- !Order\nOpening: {items: Shirt, story: {key: c1.open, conditions: c1.settled}}\nChat: !Dialogue [{text: Hi., yesResponse: {storyEffects: c1.settled}}]",
+            "--- !Order\nOpening: {items: Shirt, story: {key: c1.open, completionRequiredFlag: c1.settled}}\n"
+                + "Closing: {prerequisites: !OrderCompleted Opening, story: {key: c1.close, conditions: c1.settled, completionEffects: c1.complete}}\n"
+                + "Chat: !Dialogue [{text: Hi., yesResponse: {storyEffects: c1.settled}}]",
+            "Its closing visit Closing waits for Opening"
+        },
+        {
             nameof(ChapterEndRule), "--- !Order\nClosing: {prerequisites: !OrderCompleted Opening, story: {key: c1.close}}",
             "--- !Order\nClosing: {prerequisites: !OrderCompleted Opening, story: {key: c1.close, completionEffects: c1.complete}}",
             "Nothing in it sets c1.complete"

@@ -3,9 +3,10 @@ namespace Sudsbury.Game.Days;
 /// <summary>
 /// Every chapter can be finished whatever the player chose on the way: its closing visit sets the completion flag without
 /// conditions, and it waits only for visits that are sure to come, each of which waits only for what is sure to happen.
-/// A visit is sure to come when its story conditions test only that other sure visits are done, its other prerequisites
-/// are days, purchases of tools that the chapter has, loyalty or counters, and its tools are on sale by then. A chapter
-/// without a completion flag ends when all its orders are done, so then every one of them has to be sure.
+/// A visit is sure to come when its story conditions test only that other sure visits are done (or, for one that stays
+/// open, settled), its other prerequisites are days, purchases of tools that the chapter has, loyalty or counters, and its
+/// tools are on sale by then. A chapter without a completion flag ends when all its orders are done, so then every one of
+/// them has to be sure.
 /// </summary>
 public sealed class ChapterEndRule : IContentRule
 {
@@ -55,7 +56,11 @@ public sealed class ChapterEndRule : IContentRule
     /// <summary>Why the visit might never come, or null when it is sure to, given the visits already known to be sure.</summary>
     private static string? Blocker(OrderSO order, HashSet<OrderSO> sure, int index, ShopTimeline timeline)
     {
-        var sureKeys = sure.Where(visit => visit.IsStory).Select(visit => visit.Story!.Key + ".done").ToHashSet();
+        // A visit that stays open comes back until its flag is set, so that flag is as sure as the visit.
+        var sureKeys = sure.Where(visit => visit.IsStory)
+            .SelectMany(visit => new[] { visit.Story!.Key + ".done", visit.Story.CompletionRequiredFlag })
+            .Where(key => key != "")
+            .ToHashSet();
         if (order.Story?.Conditions.FirstOrDefault(condition => !condition.HoldsFor(1) || !sureKeys.Contains(condition.Key)) is { } chosen)
             return $"comes only when {chosen.Key} is {Describe(chosen)}, which not every choice leads to";
 
