@@ -84,6 +84,13 @@ public sealed class DesignRuleTests : IDisposable
             "comes with grass stains, which need the DetergentGrass"
         },
         {
+            // A visit may show the soil that its chapter's new tool is for before the tool is bought.
+            nameof(ChapterToolsRule),
+            "--- !Chapter\nOne: {storyCompletionFlag: c1.complete, orders: [Opening, Closing]}\nTwo: {orders: Pitch}\n--- !Order\nPitch: {items: {kind: Shirt, overrideStains: {kind: Grass, level: 0.5}}}",
+            "--- !Chapter\nOne: {storyCompletionFlag: c1.complete, orders: [Opening, Closing]}\nTwo: {orders: Pitch}\n--- !Order\nPitch: {items: {kind: Shirt, overrideStains: {kind: Grass, level: 0.5}}, story: c2.pitch}",
+            "comes with grass stains, which need the DetergentGrass"
+        },
+        {
             nameof(ChapterToolsRule), "Odd: !Order {items: {kind: Shirt, overrideLint: 4}}",
             "Odd: !Order {items: {kind: Shirt, overrideLint: 4}, requiredTools: LintRoller}", "Add LintRoller to its requiredTools"
         },

@@ -2,7 +2,9 @@ namespace Sudsbury.Game.Days;
 
 /// <summary>
 /// A chapter's visits use only the tools that the shop has offered by then, and wait for each tool their garments need,
-/// unless an earlier chapter already brought it. An everyday order, which can come on any day, always waits for its tools.
+/// unless an earlier chapter already brought it. A visit may bring a soil that its own chapter's new tool treats before
+/// the tool is bought, since seeing the soil is what sends the player to buy it. An everyday order, which can come on any
+/// day, always waits for its tools.
 /// </summary>
 public sealed class ChapterToolsRule : IContentRule
 {
@@ -27,7 +29,8 @@ public sealed class ChapterToolsRule : IContentRule
                 foreach (var (soil, tool) in GarmentSoils.WrittenOn(item))
                 {
                     var isOwnedBefore = chapter >= 0 && timeline.ChapterOfTool(tool) < chapter;
-                    if (timeline.IsSold(tool) && !isOwnedBefore && !order.RequiredTools.Contains(tool))
+                    var showsWhatItIsFor = order.IsStory && chapter >= 0 && timeline.ChapterOfTool(tool) == chapter;
+                    if (timeline.IsSold(tool) && !isOwnedBefore && !showsWhatItIsFor && !order.RequiredTools.Contains(tool))
                     {
                         yield return content.FaultIn(order, $"Garment {index} ({item.Kind}) comes with {soil}, which need the {tool}. "
                             + $"Add {tool} to its requiredTools, or leave the {soil} out.");
