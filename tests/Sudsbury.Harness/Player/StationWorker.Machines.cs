@@ -13,7 +13,8 @@ public sealed partial class StationWorker
 
         hand.Tap(machine.StartButton.GetActualTransformPos());
         if (!machine.IsRunning)
-            throw new InvalidOperationException($"The {machine.Name} did not start.");
+            throw new InvalidOperationException($"The {machine.Name} did not start: lid {machine.Lid}, {machine.PlacementZone.ItemCount} inside, "
+                + $"under the button {Pickupable.TopmostPickupableAt(machine.StartButton.GetActualTransformPos().Position)?.Name ?? "nothing to lift"}.");
     }
 
     /// <summary>Waits for the cycle to end, runs a machine again while a tutorial insists, and opens the lid if it has to.</summary>

@@ -10,6 +10,7 @@ public sealed partial class StationWorker(Hand hand)
     private const int MostSteps = 500;
 
     private readonly Dictionary<Pickupable, int> _washes = [];
+    private string? _lastFumble;
 
     /// <summary>It gives up on a stain after this many.</summary>
     public int MostWashes { get; init; } = 4;
@@ -40,18 +41,44 @@ public sealed partial class StationWorker(Hand hand)
             if (isDone())
                 break;
 
-            if (steps > MostSteps || !(MoveAGarmentOn() || DoAChore() || RunAMachine() || WaitForTheFairy()))
+            if (steps > MostSteps || !(TryAStep() || WaitForTheFairy()))
             {
-                var places = Garments.Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name}");
-                throw new InvalidOperationException($"Stuck at the station with {string.Join(", ", places)}.");
+                var places = Stage.FindAll<ClothCondition>().Select(cloth => cloth.Require<Pickupable>())
+                    .Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name ?? (garment.IsHeld ? "a hand" : "no zone")}");
+                throw new InvalidOperationException(
+                    $"Stuck at the station with {string.Join(", ", places)}, {Station.OutBasketZone.LogicalItemCount} of {Station.NumItems} handed in"
+                    + (_lastFumble is null ? "." : $"; last fumbled: {_lastFumble}"));
             }
+        }
+    }
+
+    private static bool IsFairyAbout => Stage.FindFirst<FairyHelper>() is { IsAutomationEnabled: true };
+
+    /// <summary>
+    /// One move. With the fairy about, she may fly in front of a tool, take the garment it reached for or empty a drum it
+    /// meant to start; then it lets go of whatever it holds and looks again.
+    /// </summary>
+    private bool TryAStep()
+    {
+        try
+        {
+            return MoveAGarmentOn() || DoAChore() || RunAMachine();
+        }
+        catch (InvalidOperationException fumble) when (IsFairyAbout)
+        {
+            _lastFumble = fumble.Message;
+            if (Pickupable.IsAnyHeld)
+                hand.Release();
+
+            hand.Run.RunFor(0.5f);
+            return true;
         }
     }
 
     /// <summary>While the fairy carries a garment, the hand has nothing to do but watch.</summary>
     private bool WaitForTheFairy()
     {
-        if (Stage.FindFirst<FairyHelper>() is not { IsWorking: true })
+        if (!IsFairyAbout || !Garments.Any() && Stage.FindFirst<FairyHelper>() is not { IsWorking: true })
             return false;
 
         hand.Run.RunFor(0.25f);
@@ -86,9 +113,8 @@ public sealed partial class StationWorker(Hand hand)
         if (next is null)
             return false;
 
-        // The fairy may have filled the spot, or taken the garment, on the way.
         var stop = NextStop(next);
-        if (!hand.TryCarry(next, stop) && Stage.FindFirst<FairyHelper>() is not { IsAutomationEnabled: true })
+        if (!hand.TryCarry(next, stop))
             throw new InvalidOperationException($"{next.Name} ended in {next.PlacedInZone?.Name ?? "no zone"}, not {stop.Name}.");
 
         return true;

@@ -18,9 +18,12 @@ public sealed partial class TabletUser(Hand hand)
     public bool Offers(SubApp app) => Tablet.GetConfig(app)?.Button.Object.IsActive ?? false;
 
     /// <summary>The app whose button one of Oona's notes will not let go of until it is pressed.</summary>
-    public SubApp? InsistedOn => TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: { } target }
+    public SubApp? InsistedOn => InsistedTarget is { } target
         ? Enum.GetValues<SubApp>().Cast<SubApp?>().FirstOrDefault(app => Tablet.GetConfig(app!.Value)?.Button.Rect == target)
         : null;
+
+    /// <summary>Whatever a note will not let the player past without pressing, such as a tab in the shop.</summary>
+    public static UiRect? InsistedTarget => TutorialManager.Current?.FocusBox is { IsForceClickActive: true, Target: UiRect target } ? target : null;
 
     /// <summary>Presses where the tablet stands on the counter, whatever may be in the way; on a gamepad, presses Start.</summary>
     public void PickUp()
@@ -111,7 +114,8 @@ public sealed partial class TabletUser(Hand hand)
         {
             var cover = UiRaycast.Topmost(button.ScreenCenter)?.Object.Name;
             throw new InvalidOperationException(
-                $"The tablet's {button.Object.Name} button cannot be pressed: usable {button.IsUsable}, at {button.ScreenCenter}, under {cover}.");
+                $"The tablet's {button.Object.Name} button cannot be pressed: usable {button.IsUsable}, at {button.ScreenCenter}, under {cover}"
+                + $" (tutorial {TutorialManager.Current?.CurrentTutorialId?.ToString() ?? "none"}).");
         }
 
         if (hand.HoldsGamepad && button.Rect.Contains(hand.Position))

@@ -34,6 +34,8 @@ public sealed partial class ShopPlayer
         _run.RunFor(_style.HasHumanPace ? 2 : 0.1f);
         if (app == SubApp.Shop && NextPurchase is { } item)
             _tablet.Buy(item);
+        else if (app is not null && _tablet.InsistedOn is null && TabletUser.InsistedTarget is { } target)
+            _hand.Tap(target.ScreenBounds.Center);
         else if (app is not null)
             _tablet.Back();
         else if (_tablet.InsistedOn is { } introduced and not SubApp.NextDay)
