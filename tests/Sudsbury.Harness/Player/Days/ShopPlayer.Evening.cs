@@ -34,6 +34,8 @@ public sealed partial class ShopPlayer
         _run.RunFor(_style.HasHumanPace ? 2 : 0.1f);
         if (app == SubApp.Shop && NextPurchase is { } item)
             _tablet.Buy(item);
+        else if (app == SubApp.Customization && NewLook is { } look)
+            DressTheShop(look);
         else if (app is not null && _tablet.InsistedOn is null && TabletUser.InsistedTarget is { } target)
             _hand.Tap(target.ScreenBounds.Center);
         else if (app is not null)
@@ -44,8 +46,25 @@ public sealed partial class ShopPlayer
             _tablet.Open(SubApp.PreviousDayResult);
         else if (_tablet.Offers(SubApp.Shop) && (NextPurchase is not null || !_tablet.Offers(SubApp.NextDay)))
             _tablet.Open(SubApp.Shop);
+        else if (NewLook is not null && _tablet.Offers(SubApp.Customization))
+            _tablet.Open(SubApp.Customization);
         else
             GoToBed();
+    }
+
+    /// <summary>A wallpaper, floor or counter that it has bought and not yet tried; one who buys only what it must has none.</summary>
+    private CustomizationSO? NewLook => GameContent.Shipped.All<CustomizationSO>().FirstOrDefault(look =>
+        look is
+        {
+            ShopItem: not null, IsOwned: true, SectionType: CustomizationSectionType.Wallpaper or CustomizationSectionType.Floor
+            or CustomizationSectionType.Desk
+        }
+        && !_lookedAt.Contains(look));
+
+    private void DressTheShop(CustomizationSO look)
+    {
+        _tablet.Decorate(look);
+        _lookedAt.Add(look);
     }
 
     private void GoToBed()

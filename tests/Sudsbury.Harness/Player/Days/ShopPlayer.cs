@@ -19,6 +19,7 @@ public sealed partial class ShopPlayer
     private readonly Random _whims;
     private (int Day, double BeganAt) _today;
     private int _glancedOnDay;
+    private readonly HashSet<CustomizationSO> _lookedAt = [];
 
     public ShopPlayer(GameRun run, PlayStyle? style = null)
     {
