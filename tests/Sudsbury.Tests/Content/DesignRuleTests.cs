@@ -178,6 +178,13 @@ public sealed class DesignRuleTests : IDisposable
             nameof(PlayerNamesRule), "--- !Character\nCharacter_Gus: {displayName: Gus}\nCharacter_Gus2: {displayName: \"gus \"}",
             "--- !Character\nCharacter_Gus: {displayName: Gus}\nCharacter_Gus2: {displayName: Gus Junior}", "is also that of Character_Gus"
         },
+        {
+            // A card's name kept apart from the trait's effects would silently lose one or the other.
+            nameof(TraitProfileRule),
+            "--- !TraitProfile\n- {trait: Stingy, effects: !TipPercent {apply: Multiply, value: 0.6}}\n- {trait: Stingy, displayName: Thrifty}",
+            "--- !TraitProfile\n- {trait: Stingy, displayName: Thrifty, effects: !TipPercent {apply: Multiply, value: 0.6}}",
+            "Stingy already has a profile"
+        },
     };
 
     [Theory]

@@ -27,10 +27,8 @@ public sealed class CustomersAppTests : TabletFixture
         Assert.Equal(("???", "??? | ??? | ???", "New Face", 0f), Detail());
 
         User.SelectCustomer(s_mechanic);
-        var known = SaveSystem.GetOrCreateCustomerProgress(s_mechanic).KnownTraits;
-        var traits = string.Join(" | ", s_mechanic.Traits.Select(trait => known.Contains(trait) ? TabletCustomersScreen.FormatTrait(trait) : "???"));
-        Assert.Equal(2, known.Count);
-        Assert.Equal(("Gus Novak", traits, "Familiar", 1 / 3f), Detail());
+        // The card reads each trait by the name that the content gives it, not by the trait's own.
+        Assert.Equal(("Gus Novak", "Mechanic | Bearded | ???", "Familiar", 1 / 3f), Detail());
         Assert.Equal(Content.Characters.Levels[1].BarColor, Screen.LoyaltyBarFill.Color);
 
         // The last four visits average 72.5%, which is 3.625 stars.
@@ -95,14 +93,23 @@ public sealed class CustomersAppTests : TabletFixture
         Assert.False(NotificationCenter.IsActive(keys[1]));
     }
 
+    /// <summary>A name in the content wins; without one, or without a profile, the trait's own name is spelled out.</summary>
     [Theory]
+    [InlineData(CustomerTrait.Slob, "Relaxed")]
     [InlineData(CustomerTrait.CatObsessed, "Cat Obsessed")]
     [InlineData(CustomerTrait.AirBnbOwner, "Air Bnb Owner")]
     [InlineData(CustomerTrait.LGBTQ, "LGBTQ")]
     [InlineData(CustomerTrait.SouthernChristianBaptist, "Southern Christian Baptist")]
     [InlineData(CustomerTrait.Nun, "Nun")]
     [InlineData((CustomerTrait)99, "99")]
-    public void A_trait_reads_as_words(CustomerTrait trait, string text) => Assert.Equal(text, TabletCustomersScreen.FormatTrait(trait));
+    public void A_trait_reads_as_words(CustomerTrait trait, string text)
+    {
+        var names = new TraitCatalog
+        {
+            Items = [new TraitProfileSO { Trait = CustomerTrait.Slob, DisplayName = "Relaxed" }, new TraitProfileSO { Trait = CustomerTrait.Nun }],
+        };
+        Assert.Equal(text, names.NameOf(trait));
+    }
 
     [Fact]
     public void Customers_without_a_debut_come_first_by_name_whatever_its_case_and_no_trait_gets_no_cell()

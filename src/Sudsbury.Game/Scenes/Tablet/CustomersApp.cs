@@ -18,10 +18,11 @@ public static class CustomersApp
 
     private static readonly Vector2 s_tileSize = new(172, 226);
 
-    internal static void Build(AppPage page, CharacterCatalog characters) => Build(page.Root, page.Body, characters);
+    internal static void Build(AppPage page, CharacterCatalog characters, TraitCatalog traits) =>
+        Build(page.Root, page.Body, characters, traits);
 
     /// <summary>Lays the app out on <paramref name="body"/>, and puts its component on <paramref name="root"/>.</summary>
-    public static TabletCustomersScreen Build(UiRect root, UiRect body, CharacterCatalog characters)
+    public static TabletCustomersScreen Build(UiRect root, UiRect body, CharacterCatalog characters, TraitCatalog? traitNames = null)
     {
         var list = body.ScrollArea(Axis.Vertical).Fill(24, 0, DetailWidth + Margin + Spacing, 0);
         list.Content.AsGrid(s_tileSize, Spacing, Columns, new Insets(20, 30), fit: Fit.Height);
@@ -45,6 +46,7 @@ public static class CustomersApp
             LoyaltySlider = bar,
             LoyaltyBarFill = bar.Fill,
             LoyaltyLabel = level,
+            Traits = traitNames ?? new TraitCatalog(),
         });
     }
 

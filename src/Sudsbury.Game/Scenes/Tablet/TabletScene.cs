@@ -14,7 +14,7 @@ internal static class TabletScene
         var guide = new GuidedPurchases(content.GuidedPurchases);
         var tablet = new TabletBuilder(ui);
         tablet.App(SubApp.Shop, "Shop", "apps/shop", page => ShopApp.Build(page, stock, guide), ShopTutorialPrefix);
-        tablet.App(SubApp.Customers, "Customers", "apps/customers", page => CustomersApp.Build(page, content.Characters), TabletCustomerPrefix);
+        tablet.App(SubApp.Customers, "Customers", "apps/customers", page => CustomersApp.Build(page, content.Characters, content.Traits), TabletCustomerPrefix);
         tablet.App(SubApp.Customization, "Decorate", "apps/decorate", page => DecorationApp.Build(page, content.Customizations), TabletCustomizationPrefix);
         tablet.App(SubApp.Stickers, "Stickers", "apps/stickers", page => StickersApp.Build(page, content.Stickers), TabletStickerPrefix);
         tablet.App(SubApp.Podcasts, "Podcasts", "apps/podcasts", page => PodcastsApp.Build(page, content.Cinematics));

@@ -74,7 +74,7 @@ public sealed class CustomersWalk : AppWalk
 
         user.SelectCustomer(Regular);
         var known = SaveSystem.GetOrCreateCustomerProgress(Regular).KnownTraits;
-        var expected = $"{Regular.DisplayName} | {string.Join(", ", Regular.Traits.Select(trait => known.Contains(trait) ? TabletCustomersScreen.FormatTrait(trait) : "???"))} | Regular";
+        var expected = $"{Regular.DisplayName} | {string.Join(", ", Regular.Traits.Select(trait => known.Contains(trait) ? screen.FormatTrait(trait) : "???"))} | Regular";
         if (known.Count != Regular.Traits.Count || Card(screen) != expected)
             throw Broken($"{Regular.Name}'s card reads \"{Card(screen)}\" where the save holds \"{expected}\"");
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Sudsbury.Game.Screens;
 
 public sealed partial class TabletCustomersScreen
@@ -24,21 +22,10 @@ public sealed partial class TabletCustomersScreen
 
     public required Label LoyaltyLabel { get; init; }
 
-    /// <summary>"CatObsessed" reads "Cat Obsessed"; a run of capitals such as "LGBTQ" stays one word.</summary>
-    public static string FormatTrait(CustomerTrait trait)
-    {
-        var name = trait.ToString();
-        var text = new StringBuilder(name.Length + 4);
-        for (var i = 0; i < name.Length; i++)
-        {
-            if (i > 0 && char.IsUpper(name[i]) && !char.IsUpper(name[i - 1]))
-                text.Append(' ');
+    /// <summary>Where the card finds what each trait is called.</summary>
+    public TraitCatalog Traits { get; init; } = new();
 
-            text.Append(name[i]);
-        }
-
-        return text.ToString();
-    }
+    public string FormatTrait(CustomerTrait trait) => Traits.NameOf(trait);
 
     private void RefreshDetail()
     {
