@@ -60,6 +60,21 @@ public sealed class IntroTableTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_says_each_of_their_own_openings_before_any_of_them_twice_in_a_day()
+    {
+        DialogueSO[] own = [new() { Statements = Line("jam") }, new() { Statements = Line("wool") }, new() { Statements = Line("bus") }];
+        var mabel = new CharacterSO { Name = "Mabel", CustomIntroDialogues = own };
+
+        Assert.Equal(own.ToHashSet(), Enumerable.Range(0, 3).Select(_ => mabel.RollCustomIntroDialogue()!).ToHashSet());
+        Assert.Contains(mabel.RollCustomIntroDialogue(), own);
+
+        // A new day starts the round again: the second of it cannot be the first.
+        CharacterSO.ClearIntrosHeard();
+        var first = mabel.RollCustomIntroDialogue();
+        Assert.NotEqual(first, mabel.RollCustomIntroDialogue());
+    }
+
+    [Fact]
     public void Care_instructions_name_only_the_tools_that_are_owned_and_needed()
     {
         var messy = Soiled(Lace, 0.15f, Grease) with { OverrideLint = 1, OverrideWrinkle = 0.2f, OverrideDamage = 1 };

@@ -21,6 +21,7 @@ public sealed partial class Scheduler
         SaveSystem.SetDayEnded(false);
         DialogueTableSO.ClearRecentlyUsed();
         MinigameResponseLibrarySO.ClearRecentlyUsed();
+        CharacterSO.ClearIntrosHeard();
         StartRoutine(NextDayBeat());
     }
 

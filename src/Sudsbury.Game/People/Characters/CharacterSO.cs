@@ -34,6 +34,10 @@ public sealed record CharacterTonePose(CharacterTone Tone, Sprite Sprite);
 
 public sealed class CharacterSO : IdentifiedAsset
 {
+    private static readonly HashSet<DialogueSO> s_introsHeardToday = [];
+
+    static CharacterSO() => StaticState.OnReset(ClearIntrosHeard);
+
     public string DisplayName { get; init; } = "";
 
     /// <summary>What the customers app says of them.</summary>
@@ -81,8 +85,19 @@ public sealed class CharacterSO : IdentifiedAsset
 
     public Sprite? GetPoseSprite(CharacterTone tone) => TonePoses.FirstOrDefault(pose => pose.Tone == tone)?.Sprite ?? Portrait;
 
-    public DialogueSO? RollCustomIntroDialogue() =>
-        CustomIntroDialogues.Count > 0 && RollsCustomDialogue() ? Rng.Pick(CustomIntroDialogues) : null;
+    /// <summary>One of their own openings, if they use one this time, and if possible one not yet heard today.</summary>
+    public DialogueSO? RollCustomIntroDialogue()
+    {
+        if (CustomIntroDialogues.Count == 0 || !RollsCustomDialogue())
+            return null;
+
+        var chosen = Rng.Pick(CustomIntroDialogues.Except(s_introsHeardToday).ToList() is { Count: > 0 } fresh ? fresh : CustomIntroDialogues);
+        s_introsHeardToday.Add(chosen);
+        return chosen;
+    }
+
+    /// <summary>For every customer at once, as each night begins a new day.</summary>
+    public static void ClearIntrosHeard() => s_introsHeardToday.Clear();
 
     public MinigameResponseLibrarySO? RollCustomOutroResponses() =>
         CustomOutroResponses is not null && RollsCustomDialogue() ? CustomOutroResponses : null;
