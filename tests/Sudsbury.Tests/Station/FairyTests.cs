@@ -96,6 +96,7 @@ public sealed class FairyTests
     [InlineData("", "Washer drum", Normal, 0.04f, 0.3f, 0, 0, true, "Dryer drum")]
     [InlineData("", "Washer drum", Normal, 0.3f, 0.3f, 0, 0, true, null)]
     [InlineData("", "Dryer drum", Normal, 0, 0, 0, 0, true, "Out-basket")]
+    [InlineData("", "Dryer drum", Normal, 0, 0.03f, 0, 0, true, null)]
     [InlineData("Iron", "Dryer drum", Normal, 0, 0, 0.5f, 0, true, "Folding table")]
     [InlineData("Ruler", "Dryer drum", Normal, 0, 0, 0, 0, true, "Folding table")]
     [InlineData("", "Dryer drum", Normal, 0.03f, 0, 0, 0, true, "Out-basket")]

@@ -3,7 +3,8 @@ namespace Sudsbury.Game.Floor;
 /// <summary>Takes water out and puts creases in. Dryer sheets take lint off at once and soften the creasing of the next cycle.</summary>
 public sealed class Dryer(ApplianceParts parts, DryerTuning tuning) : ApplianceBase(parts)
 {
-    private const float WetAfterCycleThreshold = 0.01f;
+    /// <summary>A garment wetter than this still drips, and wants another cycle.</summary>
+    public const float WetAfterCycleThreshold = 0.01f;
 
     private readonly Dictionary<ClothCondition, DryPlan> _plans = [];
 

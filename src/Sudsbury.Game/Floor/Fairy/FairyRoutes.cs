@@ -12,7 +12,11 @@ public sealed class FairyRoutes(MinigameManager station, ShopCatalog shop)
     /// <summary>A garment that has had a wash may leave with this much stain.</summary>
     public float MaxDirtinessToLeaveWasher { get; init; } = 0.05f;
 
-    public float MaxWetnessToLeaveDryer { get; init; } = 0.05f;
+    /// <summary>
+    /// No more than the dryer itself lets pass: a garment that it would run again stays in the drum, or she would lift out what
+    /// the player has just put back to dry.
+    /// </summary>
+    public float MaxWetnessToLeaveDryer { get; init; } = Dryer.WetAfterCycleThreshold;
 
     private IReadOnlyList<PlacementZone> Pipeline => station.TrackedZones;
 
