@@ -88,6 +88,31 @@ public sealed class FairyTests
         Assert.True(new Hand(run).TryPickUp(towel));
     }
 
+    /// <summary>The player shuts the dryer while she is making a dry towel vanish out of it, bound for the out-basket.</summary>
+    [Fact]
+    public void ALidShutWhileSheCastsKeepsTheGarmentInTheDrum()
+    {
+        using var run = new StationRun(["Fairy"]);
+        var station = run.Station;
+        var dryer = station.DryerAppliance;
+        AutomationSettings.SetEnabled(FairySwitch, false);
+        var towel = run.Begin(Soiled(Towel, level: 0))[0];
+        station.InBasketZone.Remove(towel);
+        Assert.True(station.DryerZone.TryPlace(towel));
+        AutomationSettings.SetEnabled(FairySwitch, true);
+
+        var hand = new Hand(run);
+        hand.MoveTo(() => dryer.LidTapTarget.Position);
+        run.RunUntil(() => towel.Require<SpriteRenderer>().Color.A < 1, limitSeconds: 10);
+        hand.Tap();
+        Assert.True(station.DryerZone.IsLocked);
+
+        run.RunUntil(() => !run.Find<FairyHelper>().IsWorking, limitSeconds: 10);
+        Assert.Equal(station.DryerZone, towel.PlacedInZone);
+        Assert.Contains(towel, station.DryerZone.Items);
+        Assert.Equal((1, new Vector2(station.DryerZone.ScaleFactor)), (towel.Require<SpriteRenderer>().Color.A, towel.Transform.LocalScale));
+    }
+
     /// <summary>A towel, with the tools named, lying in one zone: where she takes it, if anywhere.</summary>
     [Theory]
     [InlineData("", "In-basket", Normal, 0.3f, 0, 0, 0, false, "Washer drum")]

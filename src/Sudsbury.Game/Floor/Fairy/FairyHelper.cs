@@ -144,7 +144,8 @@ public sealed class FairyHelper(MinigameManager station, FairyRoutes routes, Fai
         CastSpell(job.Item.Transform.Position, Sounds.FairyCast);
         cargo.Vanish(VanishDuration);
         yield return Wait.Seconds(VanishDuration);
-        if (cargo.IsGone || job.Item.PlacedInZone != job.From)
+        // The player may have shut the machine while she cast, and nothing leaves a drum that is shut.
+        if (cargo.IsGone || job.Item.PlacedInZone != job.From || job.From.IsLocked)
             yield break;
 
         cargo.LeaveZone();
