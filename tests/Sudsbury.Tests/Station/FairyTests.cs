@@ -118,6 +118,7 @@ public sealed class FairyTests
     [InlineData("", "In-basket", Normal, 0.3f, 0, 0, 0, false, "Washer drum")]
     [InlineData("", "In-basket", Normal, 0.3f, 0, 0, 5, false, "Washer drum")]
     [InlineData("LintRoller", "In-basket", Normal, 0.3f, 0, 0, 5, false, "Detailing table")]
+    [InlineData("BakingSoda", "In-basket", Grease, 0.3f, 0, 0, 0, false, "Detailing table")]
     [InlineData("", "Washer drum", Normal, 0.04f, 0.3f, 0, 0, true, "Dryer drum")]
     [InlineData("", "Washer drum", Normal, 0.3f, 0.3f, 0, 0, true, null)]
     [InlineData("", "Dryer drum", Normal, 0, 0, 0, 0, true, "Out-basket")]

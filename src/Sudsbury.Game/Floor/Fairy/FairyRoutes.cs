@@ -50,6 +50,10 @@ public sealed class FairyRoutes(MinigameManager station, ShopCatalog shop)
 
     private static bool IsDryCleanOnly(ClothCondition cloth) => cloth.Get<DryCleanOnly>() is not null;
 
+    /// <summary>What the baking soda lifts.</summary>
+    private static bool HasGreaseOrBlood(ClothCondition cloth) =>
+        cloth.HasStain(ClothCondition.StainType.Grease) || cloth.HasStain(ClothCondition.StainType.Blood);
+
     private static bool DestinationReady(FairyHelper fairy, PlacementZone zone) =>
         IsReachable(zone) && zone.ItemCount + FairyJobs.InboundFromOthers(fairy, zone) < zone.MaxCapacity;
 
@@ -76,6 +80,7 @@ public sealed class FairyRoutes(MinigameManager station, ShopCatalog shop)
 
     private bool DetailingTableHolds(ClothCondition cloth) =>
         cloth.Get<PocketContainer>()?.FirstUnrolled is not null && OwnsTool(ToolType.Glove)
+        || HasGreaseOrBlood(cloth) && OwnsTool(ToolType.BakingSoda)
         || cloth.HasLint && OwnsTool(ToolType.LintRoller)
         || cloth.ActiveStickerCount > 0 && OwnsTool(ToolType.StickerScraper)
         || cloth.ActiveTearCount > 0 && OwnsTool(ToolType.ThreadNeedle);
