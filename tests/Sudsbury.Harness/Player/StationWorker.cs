@@ -47,7 +47,7 @@ public sealed partial class StationWorker(Hand hand)
                     .Select(garment => $"{garment.Name} in {garment.PlacedInZone?.Name ?? (garment.IsHeld ? "a hand" : "no zone")}");
                 throw new InvalidOperationException(
                     $"Stuck at the station with {string.Join(", ", places)}, {Station.OutBasketZone.LogicalItemCount} of {Station.NumItems} handed in"
-                    + (_lastFumble is null ? "." : $"; last fumbled: {_lastFumble}"));
+                    + (_lastFumble is null ? "." : $"; the last move that the fairy spoilt, some time before: {_lastFumble}"));
             }
         }
     }
@@ -56,7 +56,8 @@ public sealed partial class StationWorker(Hand hand)
 
     /// <summary>
     /// One move. With the fairy about, she may fly in front of a tool, take the garment it reached for or empty a drum it
-    /// meant to start; then it lets go of whatever it holds and looks again.
+    /// meant to start; then it lifts its finger, waits a moment and looks again. Whatever is still on the cursor
+    /// goes down with its next move, as it would for a person.
     /// </summary>
     private bool TryAStep()
     {
