@@ -175,6 +175,11 @@ public sealed class DesignRuleTests : IDisposable
             "Nothing in it sets c1.complete"
         },
         {
+            nameof(CustomerCardRule),
+            $"--- !Character\nCharacter_Gus: {{displayName: Gus, collectionDescription: {string.Join(' ', Enumerable.Repeat("Listens to engines.", 12))}}}",
+            "--- !Character\nCharacter_Gus: {displayName: Gus, collectionDescription: Listens to engines through the wall.}", "does not fit the customer's card"
+        },
+        {
             nameof(PlayerNamesRule), "--- !Character\nCharacter_Gus: {displayName: Gus}\nCharacter_Gus2: {displayName: \"gus \"}",
             "--- !Character\nCharacter_Gus: {displayName: Gus}\nCharacter_Gus2: {displayName: Gus Junior}", "is also that of Character_Gus"
         },

@@ -12,11 +12,17 @@ public static class CustomersApp
     private const float WindowInset = 10;
     private const float FootHeight = 46;
     private const float StarSize = 27;
-    private const float TraitHeight = 62;
+    private const float TraitHeight = 50;
+    private const float TraitGap = 8;
+    private const float CardInset = 32;
 
     private static readonly Color s_emptyStar = Color.Lerp(Palette.PaperDark, Palette.SoftInk, 0.2f);
 
     private static readonly Vector2 s_tileSize = new(172, 226);
+
+    /// <summary>Where a customer's description goes on their card.</summary>
+    public static TextRoom DescriptionRoom { get; } = new(
+        new Vector2(DetailWidth - 2 * CardInset, 100), TextStyle.Caption.Size, TextStyle.SmallestSize, Bold: false, LineSpacing: 1.3f);
 
     internal static void Build(AppPage page, CharacterCatalog characters, TraitCatalog traits) =>
         Build(page.Root, page.Body, characters, traits);
@@ -28,12 +34,14 @@ public static class CustomersApp
         list.Content.AsGrid(s_tileSize, Spacing, Columns, new Insets(20, 30), fit: Fit.Height);
 
         var card = body.Card().AlongRight(DetailWidth, gap: Margin, ends: Margin);
-        var name = card.Header(120, Palette.SkyLight).Text(style: TextStyle.Title with { Size = 50 }).Fill(new Insets(28, 10));
-        Caption(card, "Traits", 138);
-        var traits = card.Area("Traits").AlongTop(3 * TraitHeight + 2 * 12, gap: 184, ends: 28).AsColumn(12);
-        Caption(card, "Loyalty", 424);
-        var level = card.Text(style: TextStyle.Heading).Aligned(Anchor.Left).AlongBottom(56, gap: 84, ends: 32);
-        var bar = card.Bar(Palette.Mint).AlongBottom(40, gap: 36, ends: 32);
+        var name = card.Header(110, Palette.SkyLight).Text(style: TextStyle.Title with { Size = 50 }).Fill(new Insets(28, 10));
+        var about = card.Text(style: TextStyle.Caption with { Color = Palette.Ink }).Aligned(Anchor.TopLeft)
+            .AlongTop(DescriptionRoom.Size.Y, gap: 122, ends: CardInset);
+        Caption(card, "Traits", 230);
+        var traits = card.Area("Traits").AlongTop(3 * TraitHeight + 2 * TraitGap, gap: 272, ends: 28).AsColumn(TraitGap);
+        Caption(card, "Loyalty", 444);
+        var level = card.Text(style: TextStyle.Heading).Aligned(Anchor.Left).AlongBottom(48, gap: 70, ends: 32);
+        var bar = card.Bar(Palette.Mint).AlongBottom(36, gap: 28, ends: 32);
 
         return root.Add(new TabletCustomersScreen(characters)
         {
@@ -41,6 +49,7 @@ public static class CustomersApp
             ContentRoot = list.Content,
             ContentViewport = list.Viewport,
             NameLabel = name,
+            DescriptionLabel = about,
             TraitGridRoot = traits,
             TraitCellTemplate = new Template<UiRect>(parent => BuildTraitCell((UiRect)parent!)),
             LoyaltySlider = bar,

@@ -8,6 +8,9 @@ public sealed partial class TabletCustomersScreen
 
     public string HiddenNameLabel { get; init; } = HiddenText;
 
+    /// <summary>What the shop knows of them, once they have been met.</summary>
+    public Label? DescriptionLabel { get; init; }
+
     public required UiRect TraitGridRoot { get; init; }
 
     /// <summary>Makes one trait's cell under the grid. Its first label, if any, is given the trait.</summary>
@@ -35,7 +38,9 @@ public sealed partial class TabletCustomersScreen
             return;
         }
 
-        NameLabel.Text = SaveSystem.HasMetCharacter(character) ? character.DisplayName : HiddenNameLabel;
+        var isMet = SaveSystem.HasMetCharacter(character);
+        NameLabel.Text = isMet ? character.DisplayName : HiddenNameLabel;
+        DescriptionLabel?.Text = isMet ? character.CollectionDescription : "";
         RebuildTraitCells(character);
 
         var count = SaveSystem.GetDisplayLoyaltyCount(character);
@@ -68,6 +73,7 @@ public sealed partial class TabletCustomersScreen
     private void ClearDetail()
     {
         NameLabel.Text = "";
+        DescriptionLabel?.Text = "";
         ClearTraitGrid();
         LoyaltySlider.Amount = 0;
         LoyaltyLabel.Text = "";
