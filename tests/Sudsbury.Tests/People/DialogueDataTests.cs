@@ -78,6 +78,13 @@ public sealed class DialogueDataTests : IDisposable
             [Hear(ClothingItem.Type.Socks), Hear(ClothingItem.Type.Shirt), Hear(), Hear(), Hear()]);
         Assert.Null(library.GetRandomResponse(MinigameResult.Bad, walter, null));
 
+        // Someone's own library says nothing rather than repeat itself within the day, so that the town's lines can answer.
+        var own = new MinigameResponseLibrarySO { Rows = [Row("his own", isFallback: true, [])] };
+        Assert.Equal(
+            ["his own", null],
+            [own.GetRandomResponse(MinigameResult.Good, walter, null, allowRepeats: false)?.Text,
+                own.GetRandomResponse(MinigameResult.Good, walter, null, allowRepeats: false)?.Text]);
+
         static MinigameResponseRow Row(string text, bool isFallback, CustomerTrait[] traits, params ClothingItem.Type[] types) =>
             new()
             {

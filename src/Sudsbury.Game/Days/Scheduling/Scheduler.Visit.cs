@@ -54,10 +54,11 @@ public sealed partial class Scheduler
 
     private void RespondToGrade(Order order, MinigameResult result)
     {
-        MinigameResponseLibrarySO?[] libraries = [order.Template.CustomOutroResponses, order.Character?.RollCustomOutroResponses(), content.Outros];
-        var response = libraries
-            .Select(library => library?.GetRandomResponse(result, order.Character, MinigameManager.Current?.LastResultClothingTypes))
-            .FirstOrDefault(statement => statement is not null);
+        // Someone's own words are not said twice in a day: once they are used up, the town's lines answer.
+        var types = MinigameManager.Current?.LastResultClothingTypes;
+        var response = order.Template.CustomOutroResponses?.GetRandomResponse(result, order.Character, types, allowRepeats: false)
+            ?? order.Character?.RollCustomOutroResponses()?.GetRandomResponse(result, order.Character, types, allowRepeats: false)
+            ?? content.Outros.GetRandomResponse(result, order.Character, types);
 
         if (response is null)
         {

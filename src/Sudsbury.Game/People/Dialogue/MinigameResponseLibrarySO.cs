@@ -19,11 +19,12 @@ public sealed class MinigameResponseLibrarySO : DataAsset
         subjectTypes is not null && row.RequiredClothingTypes.Any(subjectTypes.Contains);
 
     /// <param name="subjectClothingTypes">The garment that the grade is about, if it is about one.</param>
+    /// <param name="allowRepeats">Whether a row said earlier today may be said again when nothing else fits.</param>
     public ConversationStatement? GetRandomResponse(
-        MinigameResult result, CharacterSO? character, IReadOnlyList<ClothingItem.Type>? subjectClothingTypes)
+        MinigameResult result, CharacterSO? character, IReadOnlyList<ClothingItem.Type>? subjectClothingTypes, bool allowRepeats = true)
     {
-        var chosen = SelectRow(result, character, row => RowMatchesClothing(row, subjectClothingTypes))
-            ?? SelectRow(result, character, IsClothingAgnostic);
+        var chosen = SelectRow(result, character, row => RowMatchesClothing(row, subjectClothingTypes), allowRepeats)
+            ?? SelectRow(result, character, IsClothingAgnostic, allowRepeats);
         if (chosen is not null)
             s_recentlyUsedRows.Add(chosen);
 
@@ -31,7 +32,7 @@ public sealed class MinigameResponseLibrarySO : DataAsset
     }
 
     public MinigameResponseRow? SelectRow(
-        MinigameResult result, CharacterSO? character, Func<MinigameResponseRow, bool> clothingFilter)
+        MinigameResult result, CharacterSO? character, Func<MinigameResponseRow, bool> clothingFilter, bool allowRepeats = true)
     {
         IEnumerable<MinigameResponseRow>[] tiers =
         [
@@ -40,7 +41,7 @@ public sealed class MinigameResponseLibrarySO : DataAsset
             GenericDefaults(result),
         ];
 
-        var candidates = tiers.Select(tier => tier.Except(s_recentlyUsedRows)).Concat(tiers)
+        var candidates = tiers.Select(tier => tier.Except(s_recentlyUsedRows)).Concat(allowRepeats ? tiers : [])
             .Select(tier => tier.Where(clothingFilter).ToList())
             .FirstOrDefault(rows => rows.Count > 0);
         return candidates is null ? null : Rng.Pick(candidates);
