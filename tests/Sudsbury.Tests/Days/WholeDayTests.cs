@@ -3,6 +3,7 @@ namespace Sudsbury.Tests.Days;
 public sealed class WholeDayTests
 {
     // The bookkeeper throws when the till and the records disagree or the day stalled, and the player when it is stuck.
+    // Every sound of a day, the machines' loops among them, must be found and given a source.
     [Fact]
     public void A_new_player_gets_through_two_days_by_pointer_and_the_books_balance()
     {
@@ -15,6 +16,7 @@ public sealed class WholeDayTests
         Assert.Equal([1, 2], books.Days.Select(day => day.Day));
         Assert.All(books.Days, day => Assert.True(day.Orders >= GameContent.Shipped.Economy.GetDailyMinimum(day.Day), $"{day}"));
         Assert.Contains(books.Days.SelectMany(day => day.Purchases), item => item == GameContent.Shipped.GuidedPurchases.LintRoller);
+        Assert.DoesNotContain(run.Log.Warnings, warning => warning.Contains("sfx", StringComparison.OrdinalIgnoreCase) || warning.Contains("music"));
     }
 
     [Fact]
