@@ -19,10 +19,10 @@ internal static class DecorBuilder
         Trinket(room, DeskTrinketB, "decor/slot-desk", 12, 1300, 922);
         Trinket(room, DeskTrinketC, "decor/slot-desk", 12, 1480, 922);
 
-        Repairable(room, content.Get<ShopItemSO>("RepairPane"), "pane", -56, 555, 330);
-        Repairable(room, content.Get<ShopItemSO>("RepairSign"), "sign", -54, 190, 240);
-        Repairable(room, content.Get<ShopItemSO>("RepairPipe"), "pipe", -54, 85, 405);
-        Repairable(room, content.Get<ShopItemSO>("RepairLamp"), "lamp", -52, 1200, 0);
+        Repairable(room, content.Get<ShopItemSO>(ShopItemNames.RepairPane), "pane", -56, 555, 330);
+        Repairable(room, content.Get<ShopItemSO>(ShopItemNames.RepairSign), "sign", -54, 190, 240);
+        Repairable(room, content.Get<ShopItemSO>(ShopItemNames.RepairPipe), "pipe", -54, 85, 405);
+        Repairable(room, content.Get<ShopItemSO>(ShopItemNames.RepairLamp), "lamp", -52, 1200, 0);
     }
 
     private static void Surface(Transform room, CustomizationSectionType section, int order, float y)

@@ -15,7 +15,7 @@ internal static class FairyBuilder
 
     public static void Build(MinigameManager station, IReadOnlyList<DraggableTool> tools, GameContent content)
     {
-        var item = content.Get<ShopItemSO>("Fairy");
+        var item = content.Get<ShopItemSO>(ShopItemNames.Fairy);
         var haunt = station.Transform.Child("Fairy's haunt");
         haunt.Object.Add(new ObjectUnlocker(item));
 
@@ -32,7 +32,7 @@ internal static class FairyBuilder
         fairy.Add(new FairyHelper(station, new FairyRoutes(station, content.Shop), body, tools)
         {
             AutomationToggleItem = item,
-            UpgradeItem = content.Get<ShopItemSO>("FairyUpgrade"),
+            UpgradeItem = content.Get<ShopItemSO>(ShopItemNames.FairyUpgrade),
             SpellVfx = Spell,
         });
     }

@@ -10,14 +10,14 @@ internal static class AutomationApp
     // Each helper with the upgrade that speeds it up. The numbers are those that the tools and the fairy work at.
     private static readonly (string Helper, string SpeedUpgrade)[] s_helpers =
     [
-        ("AutoLintRoller", "FasterAutomation"),
-        ("AutoIron", "FasterAutomation"),
-        ("AutoRuler", "FasterAutomation"),
-        ("AutoStickerScraper", "FasterAutomation"),
-        ("AutoGlove", "FasterAutomation"),
-        ("AutoThreadNeedle", "FasterAutomation"),
-        ("AutoChemicalSpray", "FasterAutomation"),
-        ("Fairy", "FairyUpgrade"),
+        ("AutoLintRoller", ShopItemNames.FasterAutomation),
+        ("AutoIron", ShopItemNames.FasterAutomation),
+        ("AutoRuler", ShopItemNames.FasterAutomation),
+        ("AutoStickerScraper", ShopItemNames.FasterAutomation),
+        ("AutoGlove", ShopItemNames.FasterAutomation),
+        ("AutoThreadNeedle", ShopItemNames.FasterAutomation),
+        ("AutoChemicalSpray", ShopItemNames.FasterAutomation),
+        (ShopItemNames.Fairy, ShopItemNames.FairyUpgrade),
     ];
 
     public static void Build(AppPage page, GameContent content)

@@ -15,12 +15,6 @@ public sealed class ShopGoodsRule : IContentRule
         ToolType.Detergent,
     };
 
-    /// <summary>The items that the code finds by name: the repairs in the room, the fairy and the automation's upgrades.</summary>
-    public static readonly IReadOnlySet<string> UsedByName = new HashSet<string>
-    {
-        "RepairPane", "RepairSign", "RepairPipe", "RepairLamp", "Fairy", "FairyUpgrade", "FasterAutomation", "SeveralAtOnce", "LintSpotter",
-    };
-
     private const string AutomationPrefix = "Auto";
 
     public IEnumerable<ContentFault> Check(GameContent content)
@@ -33,7 +27,7 @@ public sealed class ShopGoodsRule : IContentRule
                 yield return content.FaultIn(item, $"It sells the tool type {item.ToolType}, which the station has no tool for. "
                     + "Sell another tool, or none.");
             }
-            else if (item.ToolType == ToolType.None && !read.Contains(item) && !UsedByName.Contains(item.Name) && !IsAutomation(item))
+            else if (item.ToolType == ToolType.None && !read.Contains(item) && !ShopItemNames.All.Contains(item.Name) && !IsAutomation(item))
             {
                 yield return content.FaultIn(item, "Buying it changes nothing: no tool, tier, machine, decoration or rule reads it. "
                     + "Give it an effect, or take it out of the shop.");

@@ -13,8 +13,8 @@ internal sealed partial class StationTools
         _automatable.Add(tool);
         tool.Object.Add(new AutoToolUpgrade(content.Get<ShopItemSO>($"Auto{tool.ToolType}"), strategy)
         {
-            SpeedUpgradeItem = content.Get<ShopItemSO>("FasterAutomation"),
-            MultiAutomationItem = content.Get<ShopItemSO>("SeveralAtOnce"),
+            SpeedUpgradeItem = content.Get<ShopItemSO>(ShopItemNames.FasterAutomation),
+            MultiAutomationItem = content.Get<ShopItemSO>(ShopItemNames.SeveralAtOnce),
 
             // Slow enough for the eye to follow.
             TravelDuration = 0.24f,

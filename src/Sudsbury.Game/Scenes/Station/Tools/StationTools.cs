@@ -43,7 +43,7 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
                 Pop = new LintPop(ToolEffects.LooseLint) { LintSizeMultiplier = 1.45f },
                 PulseVfx = ToolEffects.Fluff,
             });
-        roller.Object.Add(new LintSpotter(roller.Require<Pickupable>(), _parts.DetailingTable, content.Get<ShopItemSO>("LintSpotter")));
+        roller.Object.Add(new LintSpotter(roller.Require<Pickupable>(), _parts.DetailingTable, content.Get<ShopItemSO>(ShopItemNames.LintSpotter)));
         Teach(roller, _parts.DetailingTable, TutorialId.LintRollerPickupBeginner, garment => garment.Object.Get<ClothCondition>() is { HasLint: true });
         return roller;
     }
