@@ -58,7 +58,7 @@ public sealed class ChapterEndRule : IContentRule
     {
         // A visit that stays open comes back until its flag is set, so that flag is as sure as the visit.
         var sureKeys = sure.Where(visit => visit.IsStory)
-            .SelectMany(visit => new[] { visit.Story!.Key + ".done", visit.Story.CompletionRequiredFlag })
+            .SelectMany(visit => new[] { visit.Story!.DoneFlag, visit.Story.CompletionRequiredFlag })
             .Where(key => key != "")
             .ToHashSet();
         if (order.Story?.Conditions.FirstOrDefault(condition => !condition.HoldsFor(1) || !sureKeys.Contains(condition.Key)) is { } chosen)
