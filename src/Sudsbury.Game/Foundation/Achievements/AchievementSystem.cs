@@ -54,7 +54,8 @@ public static class AchievementSystem
     public static void DrainPendingToasts()
     {
         while (ToastService.Current is { } toasts && s_pendingToasts.TryDequeue(out var achievement))
-            toasts.Show(new ToastPayload(achievement.Icon, achievement.DisplayName, achievement.Description, ToastSeconds));
+            toasts.Show(new ToastPayload(
+                achievement.Icon, achievement.DisplayName, achievement.Description, ToastSeconds, SoundKey: Sounds.Achievement));
     }
 
     private static void OnProgressChanged(string key, int newValue) => EvaluateTriggers();

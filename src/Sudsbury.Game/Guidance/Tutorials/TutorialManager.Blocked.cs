@@ -34,6 +34,7 @@ public sealed partial class TutorialManager
             .Then(_blockedText.FadeTo(1, BlockedFadeIn))
             .Pause(BlockedHold)
             .Then(_blockedText.FadeTo(0, BlockedFadeOut));
+        AudioManager.Current?.PlaySfx(Sounds.Denied);
         return true;
     }
 

@@ -83,11 +83,14 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         base.OnDestroyed();
 
         // Whoever asked may be waiting for an answer, and would otherwise wait for ever.
-        Dismiss();
+        Close(_answers?.Dismiss, audibly: false);
     }
 
-    private void Close(Action? callback)
+    private void Close(Action? callback, bool audibly = true)
     {
+        if (audibly && IsOpen)
+            AudioManager.Current?.PlaySfx(Sounds.PopupClose);
+
         _answers = null;
         Object.SetActive(false);
         callback?.Invoke();

@@ -52,7 +52,7 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
         var restY = card.Rect.AnchoredPosition.Y;
         card.Rect.AnchoredPosition += new Vector2(0, SlideDistance);
         card.Group.Alpha = 0;
-        AudioManager.Current?.PlaySfx(Sounds.Toast);
+        AudioManager.Current?.PlaySfx(payload.SoundKey);
 
         yield return Slide(restY, alpha: 1, Ease.OutCubic);
 

@@ -94,6 +94,7 @@ public sealed class RewardHandoffEffect(UiRect layer, HUDManager hud) : Singleto
             _flights.Remove(flight);
             icon.Object.Destroy();
             onArrived?.Invoke();
+            AudioManager.Current?.PlaySfx(Sounds.Coin);
 
             // A punch returns to where it began, so a second one mid-swell would leave the counter swollen.
             target.KillTweens(complete: true);

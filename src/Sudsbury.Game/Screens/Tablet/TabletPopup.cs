@@ -25,6 +25,7 @@ public sealed partial class TabletPopup(IReadOnlyList<TabletPopup.AppConfig> app
 
         SaveSystem.Data.ShopRevealBadgePending = false;
         SaveSystem.Save();
+        AudioManager.Current?.PlaySfx(Sounds.Unlock);
         NotificationCenter.Clear(NotificationCenter.Keys.ShopNewStock);
     }
 
