@@ -99,6 +99,7 @@ internal static class PlayVerb
             {
                 PrintThePace(books.Days);
                 PrintWhatWasMissed();
+                PrintSoundsNeverHeard(run.Log);
             }
 
             PrintGamepadUse(player.Hand);
@@ -137,6 +138,17 @@ internal static class PlayVerb
         Console.WriteLine(left.Count > 0
             ? $"The shop still had {left.Count} things to sell."
             : $"The shop was bought out on day {lastBuy?.Day}, in {lastBuy?.Chapter}.");
+    }
+
+    private static void PrintSoundsNeverHeard(RecordedLog log)
+    {
+        var heard = log.Lines
+            .Select(line => line.Message)
+            .Where(message => message.StartsWith(AudioManager.OneShotLogPrefix) || message.StartsWith(AudioManager.LoopLogPrefix))
+            .Select(message => message[(message.IndexOf(':') + 2)..])
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var unheard = SoundBank.Shipped.Effects.Keys.Where(key => !heard.Contains(key));
+        Console.WriteLine($"Sounds never heard: {string.Join(", ", unheard.DefaultIfEmpty("none"))}");
     }
 
     private static void PrintWhatWasMissed()

@@ -2,6 +2,9 @@ namespace Sudsbury.Game.Foundation;
 
 public sealed partial class AudioManager
 {
+    /// <summary>What the log says as each sound starts, so that a playthrough can tell which sounds it never reached.</summary>
+    public const string LoopLogPrefix = "Playing looping SFX Key: ";
+
     private readonly Dictionary<string, AudioSource> _activeLoops = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<AudioSource> _fadingLoops = [];
 
@@ -23,6 +26,7 @@ public sealed partial class AudioManager
             return;
         }
 
+        Log.Info($"{LoopLogPrefix}{effect.Key}");
         _activeLoops[key] = source;
         source.Clip = effect.Clip;
         source.Loop = true;

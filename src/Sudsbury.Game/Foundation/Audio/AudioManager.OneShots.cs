@@ -5,6 +5,8 @@ public sealed partial class AudioManager
     /// <summary>The key for "no sound here, on purpose".</summary>
     public const string SilenceKey = "silence";
 
+    public const string OneShotLogPrefix = "Playing SFX Key: ";
+
     private readonly Dictionary<string, List<string>> _sfxGroupCache = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> _lastGroupPick = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, double> _lastSfxPlayTime = [];
@@ -66,7 +68,7 @@ public sealed partial class AudioManager
         if (!TryStartCooldown(effect))
             return;
 
-        Log.Info($"Playing SFX Key: {effect.Key}");
+        Log.Info($"{OneShotLogPrefix}{effect.Key}");
         var source = Array.Find(SfxSources, source => !source.IsPlaying) ?? SfxSources[0];
         source.Stop();
         source.Clip = effect.Clip;
