@@ -8,8 +8,11 @@ internal sealed class MusicStream : IClipReader
     // Starting on the very first block would leave no lead if the machine is busy loading a scene.
     private const int HeadStart = 4 * BlockFrames;
 
-    // One thread writes and one reads, each moving only its own count, so neither ever waits for the other.
-    private readonly Vector2[] _ahead = new Vector2[24 * BlockFrames];
+    private const int AheadFrames = 24 * BlockFrames;
+
+    // One thread writes and one reads, each moving only its own count, so neither ever waits for the other. The
+    // performance's own thread makes the buffer, so that starting a piece costs the caller's frame next to nothing.
+    private Vector2[]? _ahead;
     private readonly long _length;
     private long _written;
     private long _read;
@@ -26,12 +29,12 @@ internal sealed class MusicStream : IClipReader
     public int Read(Span<Vector2> frames)
     {
         var written = Volatile.Read(ref _written);
-        if (written < Math.Min(HeadStart, _length))
+        if (written < Math.Min(HeadStart, _length) || Volatile.Read(ref _ahead) is not { } ahead)
             return 0;
 
         var count = (int)Math.Min(frames.Length, Math.Min(written, _length) - _read);
         for (var i = 0; i < count; i++)
-            frames[i] = _ahead[(_read + i) % _ahead.Length];
+            frames[i] = ahead[(_read + i) % AheadFrames];
 
         Volatile.Write(ref _read, _read + count);
         return count;
@@ -41,15 +44,17 @@ internal sealed class MusicStream : IClipReader
 
     private void KeepAhead(Performance performance)
     {
+        var ahead = new Vector2[AheadFrames];
+        Volatile.Write(ref _ahead, ahead);
         while (!_isDisposed && _written < _length)
         {
-            if (_written - Volatile.Read(ref _read) > _ahead.Length - BlockFrames)
+            if (_written - Volatile.Read(ref _read) > AheadFrames - BlockFrames)
             {
                 Thread.Sleep(40);
                 continue;
             }
 
-            performance.Render(_ahead.AsSpan((int)(_written % _ahead.Length), BlockFrames));
+            performance.Render(ahead.AsSpan((int)(_written % AheadFrames), BlockFrames));
             Volatile.Write(ref _written, _written + BlockFrames);
         }
     }
