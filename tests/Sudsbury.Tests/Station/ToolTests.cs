@@ -304,4 +304,26 @@ public sealed class ToolTests
             return cloth.GetLintWorldPositions(lint) > 0 ? lint[0] : workOn.Position;
         }
     }
+
+    [Fact]
+    public void TheRulersBeatPointsAtEachNextFoldUntilTheGarmentIsFolded()
+    {
+        using var bench = new ToolBench();
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        var tutorials = TutorialBuilder.Build(null, GameContent.Shipped.All<TutorialSO>());
+        var jeans = bench.Lay(bench.Station.FoldingTableZone, Soiled(Jeans))[0].Require<PantsFoldable>();
+        bench.Hand.Take(ToolType.Ruler, jeans.Transform);
+        bench.Run.Step(2);
+
+        while (!jeans.IsFullyFolded)
+        {
+            var next = jeans.FirstActiveRegion!;
+            Assert.Equal((TutorialId.RulerUsageBeginner, next.Transform), (tutorials.CurrentTutorialId, tutorials.FocusBox.Target));
+            bench.Hand.Dab(next.HighlightCenterWorld);
+        }
+
+        bench.Run.Step(2);
+        Assert.Equal((true, null), (SaveSystem.IsTutorialCompleted(TutorialId.RulerUsageBeginner), tutorials.CurrentTutorialId));
+    }
 }

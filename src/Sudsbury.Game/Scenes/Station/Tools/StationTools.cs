@@ -96,13 +96,7 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
         var ruler = _tools.Build(
             new ToolDesign(ToolType.Ruler, "ruler", ToolSounds.Ruler, new(-55, 55)),
             parts => new Ruler(parts, _parts.FoldingTable, folds) { ClickVfx = ToolEffects.Sparkles });
-        Teach(ruler, _parts.FoldingTable, TutorialId.RulerPickupBeginner, Ruler.IsReadyToFold, NextFold);
+        Teach(ruler, _parts.FoldingTable, TutorialId.RulerPickupBeginner, Ruler.IsReadyToFold, ruler.GetUsageFocus);
         return ruler;
     }
-
-    /// <summary>Where the ruler goes next: the first fold of the first garment on the table that still wants folding.</summary>
-    private Transform? NextFold() =>
-        _parts.FoldingTable.Items.FirstOrDefault(item => Ruler.IsReadyToFold(item.Transform)) is { } garment
-            ? garment.Get<FoldableBase>()?.FirstActiveRegion?.Transform ?? garment.Transform
-            : null;
 }

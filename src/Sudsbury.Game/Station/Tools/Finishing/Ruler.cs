@@ -18,6 +18,12 @@ public sealed class Ruler(ToolParts parts, PlacementZone foldingTable, FoldContr
 
     public static bool IsReadyToFold(Transform garment) => garment.Object.Get<FoldableBase>() is { IsFullyFolded: false };
 
+    /// <summary>Where the beginner is shown to press: the next fold of the first garment on the table that still wants folding.</summary>
+    public Transform? GetUsageFocus() =>
+        foldingTable.Items.FirstOrDefault(item => IsReadyToFold(item.Transform)) is { } garment
+            ? garment.Get<FoldableBase>()?.FirstActiveRegion?.Transform ?? garment.Transform
+            : null;
+
     public bool TryGetNearestTarget(Vector2 from, out Vector2 worldTarget)
     {
         var nearest = NearestFold(from);
@@ -70,6 +76,13 @@ public sealed class Ruler(ToolParts parts, PlacementZone foldingTable, FoldContr
 
         if (wasHeld && PointerHandler.WasPressedThisFrame)
             HandlePress(ProbeWorldPoint);
+    }
+
+    // Late, so that the beat moves on in the very frame in which the fold controller has made a fold and put its region away.
+    protected override void OnLateFrame()
+    {
+        if (Pickupable.IsHeld && TutorialManager.Current is { CurrentTutorialId: TutorialManager.TutorialId.RulerUsageBeginner } tutorials)
+            tutorials.FocusBox.RetargetWorld(GetUsageFocus());
     }
 
     protected override void OnDisabled()
