@@ -85,6 +85,21 @@ public sealed class ExamineTests
         Assert.True(hand.TryPickUp(garments[0]));
     }
 
+    [Fact]
+    public void ThePutAwayHolderLeavesTheAnswersBeneathItToThePlayer()
+    {
+        using var run = new GameRun(SceneNames.Gameplay, withCustomers: true);
+        var yes = run.Find<ConversationDisplay>().Bubble.YesButton;
+        run.RunUntil(() => yes.IsReachable);
+        var (holder, answer) = (run.Find<ExamineToolController>().HolderRect.ScreenBounds, yes.Rect.ScreenBounds);
+        Assert.True(holder.Overlaps(answer));
+
+        var answered = false;
+        yes.Clicked += () => answered = true;
+        run.Click(new Vector2((holder.Left + answer.Right) / 2, (holder.Bottom + answer.Top) / 2));
+        Assert.True(answered);
+    }
+
     private static IEnumerable<string> Captions() =>
         UITooltip.Current!.Panel.Object.GetAllInChildren<Label>().Select(label => label.Text);
 }

@@ -125,6 +125,10 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
         holderImage.Sprite = isOut ? HolderHeldSprite ?? _holderStowedSprite : _holderStowedSprite;
         holderImage.Alpha = isOut && HolderHeldSprite is null ? _holderAlpha * HeldAlpha : _holderAlpha;
         holder.Interactable = isActive;
+
+        // Put away, the holder lies over the customer's answers and the tablet's edge, and must not take their presses.
+        if (holder.Object.Get<Graphic>() is { } hitArea)
+            hitArea.BlocksPointer = isActive;
     }
 
     private void FollowPointer() => heldVisual.Position = PointerHandler.Position + HeldVisualOffset;
