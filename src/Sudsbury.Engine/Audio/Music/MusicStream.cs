@@ -1,30 +1,36 @@
 namespace Sudsbury.Engine.Audio;
 
-/// <summary>Runs a performance on a thread of its own, a couple of seconds ahead of what is heard.</summary>
+/// <summary>A piece being performed on the music thread, a couple of seconds ahead of what is heard.</summary>
 internal sealed class MusicStream : IClipReader
 {
     public const int BlockFrames = 4096;
 
+    private const int AheadFrames = 24 * BlockFrames;
+
     // Starting on the very first block would leave no lead if the machine is busy loading a scene.
     private const int HeadStart = 4 * BlockFrames;
 
-    private const int AheadFrames = 24 * BlockFrames;
-
-    // One thread writes and one reads, each moving only its own count, so neither ever waits for the other. The
-    // performance's own thread makes the buffer, so that starting a piece costs the caller's frame next to nothing.
-    private Vector2[]? _ahead;
+    private readonly Func<Performance> _begin;
     private readonly long _length;
+    private Performance? _performance;
+
+    // One thread writes and one reads, each moving only its own count, so neither ever waits for the other. The music
+    // thread makes the buffer, so that starting a piece costs the frame that asks for it next to nothing.
+    private Vector2[]? _ahead;
     private long _written;
     private long _read;
     private volatile bool _isDisposed;
 
     public MusicStream(Func<Performance> begin, long length)
     {
-        _length = length;
-        new Thread(() => KeepAhead(begin())) { Name = "Music", IsBackground = true }.Start();
+        (_begin, _length) = (begin, length);
+        MusicThread.Perform(this);
     }
 
     public bool HasEnded => _read >= _length;
+
+    /// <summary>Whether the music thread is done with it.</summary>
+    public bool IsFinished => _isDisposed || _written >= _length;
 
     public int Read(Span<Vector2> frames)
     {
@@ -42,20 +48,18 @@ internal sealed class MusicStream : IClipReader
 
     public void Dispose() => _isDisposed = true;
 
-    private void KeepAhead(Performance performance)
+    /// <summary>For the music thread: performs one more block when there is room for it. Answers whether it did.</summary>
+    public bool TryKeepAhead()
     {
-        var ahead = new Vector2[AheadFrames];
-        Volatile.Write(ref _ahead, ahead);
-        while (!_isDisposed && _written < _length)
-        {
-            if (_written - Volatile.Read(ref _read) > AheadFrames - BlockFrames)
-            {
-                Thread.Sleep(40);
-                continue;
-            }
+        if (IsFinished || _written - Volatile.Read(ref _read) > AheadFrames - BlockFrames)
+            return false;
 
-            performance.Render(ahead.AsSpan((int)(_written % AheadFrames), BlockFrames));
-            Volatile.Write(ref _written, _written + BlockFrames);
-        }
+        _performance ??= _begin();
+        if (_ahead is null)
+            Volatile.Write(ref _ahead, new Vector2[AheadFrames]);
+
+        _performance.Render(_ahead.AsSpan((int)(_written % AheadFrames), BlockFrames));
+        Volatile.Write(ref _written, _written + BlockFrames);
+        return true;
     }
 }
