@@ -24,12 +24,19 @@ public sealed class SoundBank
     /// <summary>Whether the key is that of an effect or an alias.</summary>
     public bool Has(string key) => Effects.ContainsKey(key) || Aliases.ContainsKey(key);
 
-    /// <summary>Synthesises the effects in the background, one at a time, so that none is late when it is first played.</summary>
-    public void WarmUp() => Task.Run(async () =>
+    /// <summary>
+    /// Synthesises the effects in the background, one at a time, so that none is late when it is first played, and
+    /// readies the thread that performs the music.
+    /// </summary>
+    public void WarmUp()
     {
-        foreach (var clip in Effects.Values.Select(effect => effect.Clip).OfType<RecipeClip>())
-            await clip.Prepare();
-    });
+        MusicThread.Prepare();
+        Task.Run(async () =>
+        {
+            foreach (var clip in Effects.Values.Select(effect => effect.Clip).OfType<RecipeClip>())
+                await clip.Prepare();
+        });
+    }
 
     /// <summary>The effects named after the prefix with an underscore and a number: "Santa_1", "Santa_2".</summary>
     public List<string> Group(string prefix) =>

@@ -20,10 +20,13 @@ internal static class MusicThread
         return thread;
     });
 
+    /// <summary>Makes the thread before the first piece wants it.</summary>
+    public static void Prepare() => _ = s_thread.Value;
+
     public static void Perform(MusicStream stream)
     {
         s_arriving.Enqueue(stream);
-        _ = s_thread.Value;
+        Prepare();
         s_woken.Set();
     }
 
