@@ -10,6 +10,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     PlayVerb.Create(),
     SoundsVerb.Create(),
     AppsVerb.Create(),
+    NoticesVerb.Create(),
 };
 
 return workshop.Parse(args).Invoke();
