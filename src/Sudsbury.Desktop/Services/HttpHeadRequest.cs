@@ -4,31 +4,27 @@ namespace Sudsbury.Desktop;
 public sealed class HttpHeadRequest(Uri address, TimeSpan timeout) : IWebRequest
 {
     // Even starting a request can take a while (a proxy is looked for, a name is resolved), so none of it is on the main thread.
-    private readonly Task<Answer> _answer = Task.Run(() => Send(address, timeout));
+    private readonly Task<Dictionary<string, string>> _headers = Task.Run(() => Send(address, timeout));
 
-    public bool IsDone => _answer.IsCompleted;
+    public bool IsDone => _headers.IsCompleted;
 
-    public string? Error => IsDone ? _answer.Result.Error : null;
+    public string? GetHeader(string name) => IsDone ? _headers.Result.GetValueOrDefault(name) : null;
 
-    public string? GetHeader(string name) => IsDone ? _answer.Result.Headers.GetValueOrDefault(name) : null;
-
-    private static async Task<Answer> Send(Uri address, TimeSpan timeout)
+    /// <summary>The answer's headers, whatever its status; none when there was no answer.</summary>
+    private static async Task<Dictionary<string, string>> Send(Uri address, TimeSpan timeout)
     {
         try
         {
             using var client = new HttpClient { Timeout = timeout };
             using var request = new HttpRequestMessage(HttpMethod.Head, address);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-            var headers = response.Headers.NonValidated.ToDictionary(
+            return response.Headers.NonValidated.ToDictionary(
                 header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-
-            return new Answer(response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}", headers);
         }
-        catch (Exception failure)
+        catch (Exception)
         {
-            return new Answer(failure.Message, []);
+            // No connection, no name or no answer in time: there is simply no date to be had.
+            return [];
         }
     }
-
-    private sealed record Answer(string? Error, Dictionary<string, string> Headers);
 }

@@ -3,9 +3,6 @@ namespace Sudsbury.Engine.Hosting;
 /// <summary>The files of one folder, by plain name. A failure is thrown, as the file system throws it.</summary>
 public interface IFileStore
 {
-    /// <summary>Where the file lies, for messages.</summary>
-    string PathOf(string name);
-
     bool Exists(string name);
 
     long SizeOf(string name);

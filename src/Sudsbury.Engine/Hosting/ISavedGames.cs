@@ -25,10 +25,7 @@ public interface ISavedGames
 }
 
 /// <summary>What one opening of a save hands back, and the next write to it needs.</summary>
-public abstract class OpenedSavedGame
-{
-    public abstract string Name { get; }
-}
+public abstract class OpenedSavedGame;
 
 public enum SavedGamesStatus
 {

@@ -5,8 +5,5 @@ public interface IWebRequest
 {
     bool IsDone { get; }
 
-    /// <summary>Why a finished request failed (no connection, a timeout, an error status), or null when it succeeded.</summary>
-    string? Error { get; }
-
     string? GetHeader(string name);
 }

@@ -40,7 +40,7 @@ public sealed class StandInSavedGames : ISavedGames
     public void SignIn(Action<SavedGamesStatus> onComplete) => Call(nameof(SignIn), status => onComplete(status));
 
     public void Open(string name, Action<SavedGamesStatus, OpenedSavedGame?> onComplete) =>
-        Call($"{nameof(Open)} {name}", status => onComplete(status, status == SavedGamesStatus.Success ? new Opened(name) : null));
+        Call($"{nameof(Open)} {name}", status => onComplete(status, status == SavedGamesStatus.Success ? new Opened() : null));
 
     public void Read(OpenedSavedGame save, Action<SavedGamesStatus, byte[]> onComplete) =>
         Call(nameof(Read), status => onComplete(status, status == SavedGamesStatus.Success ? [.. _slot.Bytes] : []));
@@ -81,8 +81,5 @@ public sealed class StandInSavedGames : ISavedGames
         }
     }
 
-    private sealed class Opened(string name) : OpenedSavedGame
-    {
-        public override string Name => name;
-    }
+    private sealed class Opened : OpenedSavedGame;
 }

@@ -56,8 +56,6 @@ public sealed class HeadlessHost : IHost
     {
         public bool IsDone => true;
 
-        public string Error => "The network is unreachable.";
-
         public string? GetHeader(string name) => null;
     }
 }

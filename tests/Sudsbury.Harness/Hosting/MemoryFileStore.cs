@@ -8,8 +8,6 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Called with the operation's name at each point where a real disk could fail. Throw from it to fail there.</summary>
     public Action<string>? BeforeStep { get; set; }
 
-    public string PathOf(string name) => "memory/" + name;
-
     public bool Exists(string name) => Contents.ContainsKey(name);
 
     public long SizeOf(string name) => ContentOf(name).Length;
@@ -53,6 +51,8 @@ public sealed class MemoryFileStore : IFileStore
         BeforeStep?.Invoke(nameof(Delete));
         Contents.Remove(name);
     }
+
+    private static string PathOf(string name) => "memory/" + name;
 
     private byte[] ContentOf(string name) => Contents.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, PathOf(name));
 }
