@@ -33,7 +33,5 @@ public sealed class Gamepad(int id)
 
     public Vector2 RightStick { get; internal set; }
 
-    public bool AnyButtonWasPressedThisFrame => Array.Exists(_buttons, static button => button.WasPressedThisFrame);
-
     public ButtonState this[GamepadButton button] => _buttons[(int)button];
 }

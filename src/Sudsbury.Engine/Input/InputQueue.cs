@@ -5,8 +5,6 @@ public sealed class InputQueue
 {
     private readonly Queue<InputEvent> _events = [];
 
-    public bool IsEmpty => _events.Count == 0;
-
     public void Post(InputEvent inputEvent) => _events.Enqueue(inputEvent);
 
     /// <summary>Hands over events in order until <paramref name="tryApply"/> refuses one.</summary>

@@ -39,8 +39,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    public string ToHex() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}" + (A < 1 ? $"{Byte(A):x2}" : "");
-
-    private static int Byte(float channel) => Calc.RoundToInt(Calc.Clamp01(channel) * 255);
 }

@@ -30,8 +30,6 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 worldPoint) => IsLive && Shape.Contains(worldPoint);
 
-    public bool Touches(Collider other) => IsLive && other.IsLive && Shape.Overlaps(other.Shape);
-
     /// <summary>The point itself when it lies inside.</summary>
     public Vector2 ClosestPoint(Vector2 worldPoint) => Shape.ClosestPoint(worldPoint);
 

@@ -9,8 +9,6 @@ public readonly struct LayerMask
 
     private LayerMask(uint excluded) => _excluded = excluded;
 
-    public static LayerMask All => default;
-
     /// <summary>The value of <see cref="SceneObject.Layer"/> for a name. A layer exists from the moment it is named.</summary>
     public static int LayerNamed(string name)
     {
