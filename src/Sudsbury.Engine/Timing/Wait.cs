@@ -17,7 +17,6 @@ public readonly struct Wait
         Frame,
         PhysicsStep,
         Scaled,
-        Unscaled,
         Real,
         Subject,
     }
@@ -37,15 +36,12 @@ public readonly struct Wait
     {
         Kind.Frame => true,
         Kind.Scaled => Time.Elapsed + Slack >= _until,
-        Kind.Unscaled => Time.UnscaledElapsed + Slack >= _until,
         Kind.Real => Time.Real + Slack >= _until,
         Kind.Subject => _subject is IAwaitable awaited ? !awaited.IsRunning : _subject is not Func<bool> condition || condition(),
         _ => false,
     };
 
     public static Wait Seconds(float seconds) => new(Kind.Scaled, Time.Elapsed + seconds);
-
-    public static Wait UnscaledSeconds(float seconds) => new(Kind.Unscaled, Time.UnscaledElapsed + seconds);
 
     public static Wait RealSeconds(float seconds) => new(Kind.Real, Time.Real + seconds);
 

@@ -15,12 +15,12 @@ public sealed class TimingTests : IDisposable
     public void Each_wait_follows_its_own_clock()
     {
         Time.Scale = 0.5f;
-        var waits = new[] { Wait.Seconds(1), Wait.UnscaledSeconds(1), Wait.RealSeconds(1) }.Select(Awaiting).ToArray();
+        var waits = new[] { Wait.Seconds(1), Wait.RealSeconds(1) }.Select(Awaiting).ToArray();
 
         _run.Step(1, secondsEach: 5);
-        Assert.Equal([true, true, false], waits.Select(routine => routine.IsRunning));
+        Assert.Equal([true, false], waits.Select(routine => routine.IsRunning));
         _run.RunFor(0.9f);
-        Assert.Equal([true, false, false], waits.Select(routine => routine.IsRunning));
+        Assert.Equal([true, false], waits.Select(routine => routine.IsRunning));
         _run.RunFor(1);
         Assert.False(waits[0].IsRunning);
     }

@@ -42,8 +42,6 @@ public abstract partial class Tween : IAwaitable
 
     internal bool IsInSequence { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal double TotalSeconds => Loops == Forever ? double.PositiveInfinity : Delay + (double)Seconds * Loops;
@@ -84,7 +82,6 @@ public abstract partial class Tween : IAwaitable
         var loop = isOver ? Loops - 1 : (int)played;
         var progress = (float)(played - loop);
         Show(GoesBackAndForth && loop % 2 == 1 ? 1 - progress : progress, loop);
-        Updated?.Invoke();
 
         if (isOver && IsRunning)
         {
