@@ -8,9 +8,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 
@@ -20,7 +17,4 @@ public static class UiTweens
 
     public static Tween SlideYTo(this UiRect rect, float y, float seconds) => Tween.To(
         rect, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, seconds);
-
-    public static Tween ResizeTo(this UiRect rect, Vector2 size, float seconds) =>
-        Tween.To(rect, () => rect.Size, value => rect.Size = value, size, seconds);
 }

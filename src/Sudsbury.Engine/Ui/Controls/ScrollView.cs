@@ -16,8 +16,6 @@ public sealed class ScrollView(Axis axis, UiRect content) : UiComponent, IPressT
     /// <summary>Raised at most once a frame, when the position or the content's length has changed.</summary>
     public event Action? Moved;
 
-    public Axis Axis => axis;
-
     public UiRect Content => content;
 
     public UiRect Viewport => (UiRect)content.Parent!;

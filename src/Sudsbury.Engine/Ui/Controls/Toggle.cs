@@ -19,9 +19,6 @@ public sealed class Toggle : Control
         }
     }
 
-    /// <summary>Sets the value without raising <see cref="ValueChanged"/>.</summary>
-    public void SetSilently(bool isOn) => _isOn = isOn;
-
     public override void OnClicked(PointerEvent pointer)
     {
         if (!IsUsable)

@@ -6,7 +6,6 @@ namespace Sudsbury.Engine.Ui;
 public enum FillDirection
 {
     Rightwards,
-    Upwards,
     Clockwise,
 }
 
@@ -87,9 +86,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        var filled = FillDirection == FillDirection.Rightwards
-            ? area with { Width = area.Width * FillAmount }
-            : area with { Height = area.Height * FillAmount };
-        canvas.ClipRect(filled.ToSkia());
+        canvas.ClipRect((area with { Width = area.Width * FillAmount }).ToSkia());
     }
 }
