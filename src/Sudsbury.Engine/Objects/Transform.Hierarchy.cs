@@ -8,21 +8,7 @@ public partial class Transform
 
     public IReadOnlyList<Transform> Children => _children;
 
-    /// <summary>The place among the parent's children; later siblings draw on top.</summary>
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            Parent?.OnChildrenChanged();
-        }
-    }
-
     private List<Transform> Siblings => Parent?._children ?? Object.RootScene.RootList;
-
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

@@ -16,17 +16,14 @@ public sealed class WorldDrawingTests : IDisposable
         var (red, green, blue) = (Square(Red), Square(Green), Square(Blue));
         Assert.Equal(Blue, new Snapshot()[0, 0]);
 
-        red.Transform.MoveToFront();
-        Assert.Equal(Red, new Snapshot()[0, 0]);
-
         green.SortingOrder = 1;
         Assert.Equal(Green, new Snapshot()[0, 0]);
 
-        (blue.SortingLayer, blue.SortingOrder) = (SortingLayer.Foreground, -100);
+        green.SortingLayer = SortingLayer.Background;
         Assert.Equal(Blue, new Snapshot()[0, 0]);
 
         blue.Enabled = false;
-        Assert.Equal(Green, new Snapshot()[0, 0]);
+        Assert.Equal(Red, new Snapshot()[0, 0]);
     }
 
     [Fact]
