@@ -3,8 +3,6 @@ namespace Sudsbury.Engine.Drawing;
 /// <summary>Colours at points from 0 to 1, in rising order, and the blends between them.</summary>
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
-    public static Gradient Solid { get; } = new((0, Color.White));
-
     /// <summary>Holds for most of the way, then fades to nothing.</summary>
     public static Gradient FadeOut { get; } = new((0.6f, Color.White), (1, Color.White.WithAlpha(0)));
 

@@ -14,8 +14,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private SKRotationScaleMatrix[] _placements = [];
     private SKColor[] _colors = [];
 
-    public ParticleStyle Style => style;
-
     public bool PlaysWhenEnabled { get; init; } = true;
 
     /// <summary>Particles a second. It starts as the style's, and may be turned up and down.</summary>

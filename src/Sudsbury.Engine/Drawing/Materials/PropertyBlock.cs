@@ -15,8 +15,6 @@ public sealed class PropertyBlock
 
     public void Set(string name, float value) => SetNumbers(name, [value]);
 
-    public void Set(string name, Vector2 value) => SetNumbers(name, [value.X, value.Y]);
-
     public void Set(string name, Vector4 value) => SetNumbers(name, [value.X, value.Y, value.Z, value.W]);
 
     public void Set(string name, Color value) => SetNumbers(name, [value.R, value.G, value.B, value.A]);

@@ -5,8 +5,6 @@ public enum SortingLayer
 {
     Background = -1,
     Default,
-    Foreground,
-    Overlay,
 
     /// <summary>The only layer that covers the interface.</summary>
     AboveInterface,

@@ -165,7 +165,7 @@ public sealed class WorldDrawingTests : IDisposable
     [Fact]
     public void Particles_burst_where_the_effect_was_moved_to_die_out_and_start_afresh_when_reused()
     {
-        var style = new ParticleStyle(Flag()) { Burst = 5, Rate = 10, Duration = 0.5f, ColorOverLife = Gradient.Solid };
+        var style = new ParticleStyle(Flag()) { Burst = 5, Rate = 10, Duration = 0.5f, ColorOverLife = new Gradient((0, Color.White)) };
         var emitter = new SceneObject("Puff").Add(new ParticleEmitter(style));
         emitter.Transform.Position = new Vector2(5, 2);
         _run.Step();
