@@ -6,7 +6,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
     /// <summary>Keeps the reveal from following the cover at once.</summary>
     public const float MinimumLoadTime = 0.2f;
 
-    private Routine? _loadingCoroutine;
+    private Routine? _loading;
     private string _currentGameScene = "";
 
     public event Action<string>? OnSceneLoadStarted;
@@ -16,7 +16,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
 
     public event Action<float>? OnLoadProgress;
 
-    public bool IsLoading => _loadingCoroutine is { IsRunning: true };
+    public bool IsLoading => _loading is { IsRunning: true };
 
     /// <summary>Answers false, and does nothing, while another load is running.</summary>
     public bool LoadScene(string sceneName)
@@ -27,7 +27,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
             return false;
         }
 
-        _loadingCoroutine = StartRoutine(Load(sceneName));
+        _loading = StartRoutine(Load(sceneName));
         return true;
     }
 
@@ -62,7 +62,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
         if (UILoadingScreen.Current is { } reveal)
             yield return Wait.For(reveal.PlayReveal());
 
-        _loadingCoroutine = null;
+        _loading = null;
         OnSceneLoadCompleted?.Invoke(sceneName);
     }
 
