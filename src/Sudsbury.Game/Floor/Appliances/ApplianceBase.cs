@@ -9,18 +9,11 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     private const float TickInterval = 0.5f;
 
-    private readonly List<Tween> _shakes = [];
-    private (Vector2 Position, float Rotation) _restingPose;
-    private Tween? _rejectTween;
     private double _tickingSince;
     private bool _cycleFinishedPending;
 
     /// <summary>Raised once the laundry can be taken out: when the cycle ends, or when the lid is next opened.</summary>
     public event Action? OnCycleFinished;
-
-    public bool ShakeRotation { get; init; }
-
-    public bool ShakePosition { get; init; }
 
     public PlacementZone PlacementZone => parts.Drum;
 
@@ -184,32 +177,5 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
         _cycleFinishedPending = false;
         OnCycleFinished?.Invoke();
-    }
-
-    private void StartShaking()
-    {
-        _rejectTween?.Kill(complete: true);
-        _restingPose = (Transform.LocalPosition, Transform.LocalRotation);
-        if (ShakeRotation)
-        {
-            Transform.LocalRotation = -3;
-            _shakes.Add(Transform.RotateTo(3, 0.1f).Eased(Ease.InOutSine).BackAndForth());
-        }
-
-        if (ShakePosition)
-            _shakes.Add(Transform.MoveLocalYTo(_restingPose.Position.Y + 0.05f, 0.1f).Eased(Ease.InOutSine).BackAndForth());
-    }
-
-    private void StopShaking()
-    {
-        _shakes.ForEach(shake => shake.Kill());
-        _shakes.Clear();
-        (Transform.LocalPosition, Transform.LocalRotation) = _restingPose;
-    }
-
-    private void PlayRejectionWiggle()
-    {
-        AudioManager.Current?.PlaySfx(Sounds.Rejected);
-        _rejectTween = Transform.Wiggle(replacing: _rejectTween);
     }
 }
