@@ -8,48 +8,61 @@ internal sealed class WardrobeStops : TourArea
     private const int Columns = 9;
     private const float Scale = 0.62f;
 
+    // Five rows fill the screen; any cuts beyond them go on another sheet rather than below its edge.
+    private const int CutsPerSheet = Columns * 5;
+
     private static GameContent Content => GameContent.Shipped;
 
     public void Dots()
     {
-        using var run = new HeadlessRun();
-        StickerLibrary.EnsureLoaded(Content.Stickers);
-        LintLibrary.EnsureLoaded(Content.Decals.Lint);
-        TearLibrary.EnsureLoaded(Content.Decals.Tears);
-        foreach (var cloth in LayOut())
+        foreach (var (sheet, cuts) in Sheets())
         {
-            (cloth.LintCount, cloth.Damage) = (7, 0.5f);
-            cloth.InitializeLintMask();
-            cloth.PlaceSticker(Rng.Pick(Content.Stickers.Items));
-        }
+            using var run = new HeadlessRun();
+            StickerLibrary.EnsureLoaded(Content.Stickers);
+            LintLibrary.EnsureLoaded(Content.Decals.Lint);
+            TearLibrary.EnsureLoaded(Content.Decals.Tears);
+            foreach (var cloth in LayOut(cuts))
+            {
+                (cloth.LintCount, cloth.Damage) = (7, 0.5f);
+                cloth.InitializeLintMask();
+                cloth.PlaceSticker(Rng.Pick(Content.Stickers.Items));
+            }
 
-        run.RunFor(1);
-        Snap();
+            run.RunFor(1);
+            Snap(sheet == 0 ? null : $"{sheet + 1}");
+        }
     }
 
     public void Folding()
     {
-        using var run = new HeadlessRun();
-        var foldables = LayOut().ConvertAll(cloth => cloth.Require<FoldableBase>());
-        foldables.ForEach(foldable => foldable.FoldingEnabled = true);
-        for (var folds = 0; folds <= 3; folds++)
+        foreach (var (sheet, cuts) in Sheets())
         {
-            run.RunFor(1);
-            Snap($"{folds}");
-            foreach (var foldable in foldables)
+            using var run = new HeadlessRun();
+            var foldables = LayOut(cuts).ConvertAll(cloth => cloth.Require<FoldableBase>());
+            foldables.ForEach(foldable => foldable.FoldingEnabled = true);
+            for (var folds = 0; folds <= 3; folds++)
             {
-                if (foldable.FirstActiveRegion is { } next)
-                    foldable.TryFold(next.Type);
+                run.RunFor(1);
+                Snap(sheet == 0 ? $"{folds}" : $"{sheet + 1}-{folds}");
+                foreach (var foldable in foldables)
+                {
+                    if (foldable.FirstActiveRegion is { } next)
+                        foldable.TryFold(next.Type);
+                }
             }
         }
     }
 
+    /// <summary>One colourway of each cut, as many to a sheet as fit.</summary>
+    private static IEnumerable<(int Sheet, ClothingSO[] Cuts)> Sheets() =>
+        Content.Clothing.Items.DistinctBy(clothing => clothing.Cut).Chunk(CutsPerSheet).Index();
+
     /// <summary>Socks come as twins on a little table of their own, so that they can be paired.</summary>
-    private static List<ClothCondition> LayOut()
+    private static List<ClothCondition> LayOut(IEnumerable<ClothingSO> cuts)
     {
         Camera.Main.Background = Color.Hex("#f2d4a4");
         List<ClothCondition> garments = [];
-        foreach (var (index, clothing) in Content.Clothing.Items.DistinctBy(clothing => clothing.Cut).Index())
+        foreach (var (index, clothing) in cuts.Index())
         {
             var place = new SceneObject("Place").Transform;
             place.Position = new Vector2(index % Columns - 4, 2 - index / Columns) * 2.12f;
