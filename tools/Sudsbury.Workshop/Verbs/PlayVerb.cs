@@ -58,7 +58,10 @@ internal static class PlayVerb
                 return 2;
             }
 
-            using var writer = parsed.GetValue(transcript)?.CreateText();
+            // As the other tools do with the folders they write to.
+            var transcriptFile = parsed.GetValue(transcript);
+            transcriptFile?.Directory?.Create();
+            using var writer = transcriptFile?.CreateText();
             return Play(host, manner, parsed.GetValue(story), parsed.GetValue(days), writer, chapter);
         });
         return command;
