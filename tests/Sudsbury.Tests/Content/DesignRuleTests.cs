@@ -214,6 +214,21 @@ public sealed class DesignRuleTests : IDisposable
                 timeline.ChapterOfTool(ToolType.Glove), timeline.ChapterOf(content.Get<ShopItemSO>("Loop"))));
     }
 
+    [Fact]
+    public void A_colourway_may_name_only_colours_that_its_cut_is_drawn_with_in_either_case()
+    {
+        var content = Read("""
+            Wardrobe: !ClothingCatalog {items: [garments.yaml, change.yaml]}
+            --- !GarmentCut
+            Cloth: {types: [Towel], fold: Towel, stages: [garments/towel/flat, garments/towel/folded], regions: []}
+            --- !Clothing
+            Dyed: {cut: Cloth, colors: {"#A8E0C8": "#ffb997", "#123456": "#f47c6b"}}
+            """);
+
+        var complaint = Assert.Single(new WardrobeRule().Check(content), fault => fault.Message.Contains("is not a colour"));
+        Assert.Contains("Dyed: #123456", complaint.Message);
+    }
+
     /// <summary>A third chapter whose visit tests a flag that nothing sets, after a second chapter written as given.</summary>
     private static string LaterChapter(string second) => $$$"""
         --- !Chapter

@@ -22,6 +22,10 @@ internal sealed partial class SvgArtwork(string path, Vector2 size, Func<string,
         return new SvgArtwork(path, Size, Recolor, Silhouette);
     }
 
+    /// <summary>The colours that the file is written with, as "#rrggbb" in lower case, before any are exchanged.</summary>
+    public IReadOnlySet<string> WrittenColors() =>
+        HexColor().Matches(File.ReadAllText(path)).Select(match => match.Value.ToLowerInvariant()).ToHashSet();
+
     public override void Paint(SKCanvas canvas)
     {
         var text = File.ReadAllText(path);

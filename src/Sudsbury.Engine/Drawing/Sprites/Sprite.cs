@@ -67,6 +67,9 @@ public sealed class Sprite
     public static Sprite FromPixels(string name, int width, int height, Func<int, int, Color> colorAt, float pixelsPerUnit = 100) =>
         Of(name, new PixelArtwork(width, height, colorAt, Screen.PixelsPerUnit / pixelsPerUnit));
 
+    /// <summary>The colours that a recolouring can exchange, as "#rrggbb" in lower case; none for a drawing that is not SVG.</summary>
+    public IReadOnlySet<string> WrittenColors() => Artwork is SvgArtwork drawing ? drawing.WrittenColors() : new HashSet<string>();
+
     /// <summary>The same drawing with some colours exchanged, each written as "#rrggbb". Equal maps give the same object.</summary>
     public Sprite Recolored(IReadOnlyDictionary<string, string>? colors)
     {

@@ -2,7 +2,10 @@ using static Sudsbury.Game.Floor.FoldRegion.RegionType;
 
 namespace Sudsbury.Game.Floor;
 
-/// <summary>Any order can be laid out, and any garment can be folded and searched by clicking on its cloth.</summary>
+/// <summary>
+/// Any order can be laid out, any garment can be folded and searched by clicking on its cloth, and every colourway changes the
+/// colours that it names.
+/// </summary>
 public sealed class WardrobeRule : IContentRule
 {
     // A box may reach this many pixels past the picture's edge.
@@ -16,7 +19,22 @@ public sealed class WardrobeRule : IContentRule
         .. from cut in content.All<GarmentCutSO>()
            from problem in ProblemsOf(cut)
            select content.FaultIn(cut, problem),
+        .. from clothing in content.All<ClothingSO>()
+           from color in UnknownColorsOf(clothing)
+           select content.FaultIn(clothing, $"{color} is not a colour of {clothing.Cut.Name}'s drawings, so it changes nothing. "
+               + "Copy the colour from one of them."),
     ];
+
+    // A colourway names colours by hand, and one mistyped would silently leave the garment in its first colours.
+    private static IEnumerable<string> UnknownColorsOf(ClothingSO clothing)
+    {
+        if (clothing.Colors is not { Count: > 0 } colors)
+            return [];
+
+        var drawn = clothing.Cut.Stages.Append(clothing.Cut.Cuff?.Sprite).OfType<Sprite>()
+            .SelectMany(picture => picture.WrittenColors()).ToHashSet();
+        return colors.Keys.Where(color => !drawn.Contains(color.ToLowerInvariant()));
+    }
 
     private static IEnumerable<string> ProblemsOf(GarmentCutSO cut)
     {
