@@ -12,6 +12,13 @@ public static partial class Kit
         return button.Sized(264, 90);
     }
 
+    /// <summary>Gives a built button another face and lip, as a dialog does whose answer changes its weight.</summary>
+    public static void Retone(this Button button, Tone tone)
+    {
+        button.Colors = tone.Colors;
+        button.Get<PressableLook>()?.Lip.Color = tone.Lip;
+    }
+
     /// <summary>A disc with an icon on it, such as "ui/back".</summary>
     public static Button RoundButton(this IUiElement parent, string icon, Tone? tone = null, Action? onClick = null)
     {

@@ -14,13 +14,15 @@ public static class OverlayBuilder
         var message = panel.Text().Fitted();
         var answers = panel.Area("Answers").Tall(90).AsRow(32);
         var cancel = answers.Button("No", Tone.Paper).Sized(360, 90);
+        var confirm = answers.Button("Yes").Sized(360, 90);
 
         return canvas.Add(new ConfirmationPopup
         {
             TitleText = header.Text(style: TextStyle.Title with { Size = 50 }).Fill(new Insets(124, 10)),
             MessageText = message,
             CancelButton = cancel,
-            ConfirmButton = answers.Button("Yes").Sized(360, 90),
+            ConfirmButton = confirm,
+            MarkDestructive = destructive => confirm.Retone(destructive ? Tone.Coral : Tone.Mint),
             CloseButton = header.RoundButton("ui/close", Tone.Coral).At(Anchor.Right, -24).Sized(76, 85),
             BackdropButton = backdrop,
         });

@@ -18,6 +18,9 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
 
     public required Button BackdropButton { get; init; }
 
+    /// <summary>Colours the confirming answer as a warning, or back to the usual yes.</summary>
+    public Action<bool>? MarkDestructive { get; init; }
+
     public bool IsOpen => _answers is not null;
 
     /// <summary>Answers false when there is no dialog, or it is already asking something else.</summary>
@@ -28,7 +31,8 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         Action? onCancel = null,
         string confirmLabel = "Yes",
         string cancelLabel = "No",
-        Action? onDismiss = null)
+        Action? onDismiss = null,
+        bool destructive = false)
     {
         if (Current is not { IsOpen: false } dialog)
             return false;
@@ -38,6 +42,7 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         dialog.MessageText.Text = message;
         dialog.ConfirmButton.Label?.Text = confirmLabel;
         dialog.CancelButton.Label?.Text = cancelLabel;
+        dialog.MarkDestructive?.Invoke(destructive);
         dialog.Object.SetActive(true);
         AudioManager.Current?.PlaySfx(Sounds.PopupOpen);
         return true;
@@ -50,7 +55,8 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         Action? onCancel = null,
         string confirmLabel = "Yes",
         string cancelLabel = "No",
-        Action? onDismiss = null) => TryShow(title, message, onConfirm, onCancel, confirmLabel, cancelLabel, onDismiss);
+        Action? onDismiss = null,
+        bool destructive = false) => TryShow(title, message, onConfirm, onCancel, confirmLabel, cancelLabel, onDismiss, destructive);
 
     public void Confirm() => Close(_answers?.Confirm);
 

@@ -11,6 +11,8 @@ public sealed class PressableLook(Control control, Box face, Box lip) : Componen
 
     public Image? Shine { get; set; }
 
+    public Box Lip => lip;
+
     protected override void OnCreated()
     {
         _restPosition = face.Rect.AnchoredPosition;

@@ -29,5 +29,6 @@ public sealed class SettingsResetSaveButton(Button button) : SettingControlBase
         "Are you sure? This cannot be undone.",
         _onConfirm ??= DeleteSave,
         confirmLabel: "Delete",
-        cancelLabel: "Cancel");
+        cancelLabel: "Cancel",
+        destructive: true);
 }
