@@ -6,6 +6,9 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
     private const float SlideDistance = 120;
     private const float SlideDuration = 0.3f;
 
+    // The tablet's title bar lies where a card usually rests, so over the tablet a card keeps to the screen's top edge.
+    private const float RestOverTablet = -8;
+
     private readonly Queue<ToastPayload> _queue = [];
     private bool _playing;
 
@@ -49,8 +52,9 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
     private IEnumerator<Wait> Play(ToastPayload payload)
     {
         var card = toastTemplate.Spawn(toastParent, made => made.Fill(payload));
-        var restY = card.Rect.AnchoredPosition.Y;
-        card.Rect.AnchoredPosition += new Vector2(0, SlideDistance);
+        var isOverTablet = PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) == true;
+        var restY = isOverTablet ? RestOverTablet : card.Rect.AnchoredPosition.Y;
+        card.Rect.AnchoredPosition = new Vector2(card.Rect.AnchoredPosition.X, restY + SlideDistance);
         card.Group.Alpha = 0;
         AudioManager.Current?.PlaySfx(payload.SoundKey);
 
