@@ -106,6 +106,22 @@ public sealed class StickerBookTests : InterfaceFixture
     }
 
     [Fact]
+    public void The_shimmer_stands_still_through_a_turn_and_goes_on_from_where_it_stood()
+    {
+        var book = Open([.. Enumerable.Range(0, 13).Select(i => Sticker(i))]);
+        Run.RunFor(0.3f);
+        var before = ShimmerClock;
+        Run.Click(book.NextHotspot!.ScreenCenter);
+        var held = ShimmerClock;
+        Run.RunFor(TurnSeconds);
+        var after = ShimmerClock;
+
+        Assert.False(book.IsFlipping);
+        Assert.InRange(held - before, 0, 0.2f);
+        Assert.InRange(after - held, 0, 0.2f);
+    }
+
+    [Fact]
     public void A_book_put_away_in_mid_turn_opens_on_the_spread_it_was_turning_to_and_turns_on_from_there()
     {
         var book = Open([.. Enumerable.Range(0, 13).Select(i => Sticker(i))]);
@@ -128,6 +144,9 @@ public sealed class StickerBookTests : InterfaceFixture
     private static Sprite Art => Sprite.Load("stickers/animals/marmalade-cat");
 
     private static float HoloSpeed => Material.Globals.GetFloat(StickerFoil.AnimationSpeed);
+
+    /// <summary>The moment of its wave that the book's shimmer shows, as the foil shader works it out.</summary>
+    private static float ShimmerClock => Material.ShaderTime * HoloSpeed + Material.Globals.GetFloat(StickerFoil.Phase);
 
     private static StickerSO Sticker(int index, StickerCategory category = Animals, StickerRarity rarity = StickerRarity.Common) =>
         new() { Name = $"Sticker {index}", StableId = $"sticker-{index}", Sprite = Art, Category = category, Rarity = rarity };

@@ -12,6 +12,9 @@ public class Material(string shaderName)
     /// <summary>Values that every material sees.</summary>
     public static PropertyBlock Globals { get; } = new();
 
+    /// <summary>What every shader reads as <c>Time</c> this frame.</summary>
+    public static float ShaderTime => ShaderProgram.Clock;
+
     public string ShaderName => shaderName;
 
     public PropertyBlock Properties { get; private set; } = new();

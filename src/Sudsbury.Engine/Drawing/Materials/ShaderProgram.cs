@@ -10,6 +10,8 @@ internal sealed class ShaderProgram
 
     private static readonly Dictionary<string, ShaderProgram> s_loaded = [];
 
+    internal static float Clock => (float)(Time.UnscaledElapsed % TimePeriod);
+
     private readonly SKRuntimeEffect _effect;
     private readonly SKRuntimeEffectUniforms _uniforms;
     private readonly (string Name, float[] Values)[] _declared;
@@ -44,7 +46,7 @@ internal sealed class ShaderProgram
         _uniforms["BeneathAxes"] = new SKColorF(toBeneath.M11, toBeneath.M12, toBeneath.M21, toBeneath.M22);
         _uniforms["BeneathOrigin"] = toBeneath.Translation.ToSkia();
         _uniforms["Size"] = inputs.Picture.Size.ToSkia();
-        _uniforms["Time"] = (float)(Time.UnscaledElapsed % TimePeriod);
+        _uniforms["Time"] = Clock;
         _uniforms["Pixel"] = 1 / inputs.DeviceScale;
         _uniforms["Tint"] = new SKColorF(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
         foreach (var (name, values) in _declared)

@@ -6,8 +6,30 @@ public static class StickerFoil
     /// <summary>A float: 1 while the shimmer moves, 0 to hold it still.</summary>
     public const string AnimationSpeed = "_HoloAnimSpeed";
 
+    /// <summary>A float added to the shimmer's clock, which lets the book's shimmer stop and go on where it stood.</summary>
+    public const string Phase = "_HoloPhase";
+
     /// <summary>Where the pointer is on the sticker, from 0 to 1; the glint leans that way.</summary>
     public const string PointerUV = "_PointerUV";
+
+    /// <summary>Holds the book's shimmer still where it is, rather than throwing it back to its start.</summary>
+    public static void HoldStill()
+    {
+        if (Material.Globals.GetFloat(AnimationSpeed) == 0)
+            return;
+
+        Material.Globals.Set(Phase, Material.ShaderTime + Material.Globals.GetFloat(Phase));
+        Material.Globals.Set(AnimationSpeed, 0f);
+    }
+
+    /// <summary>Sets the book's shimmer moving again from where it was held.</summary>
+    public static void LetGo()
+    {
+        if (Material.Globals.GetFloat(AnimationSpeed) == 0)
+            Material.Globals.Set(Phase, Material.Globals.GetFloat(Phase) - Material.ShaderTime);
+
+        Material.Globals.Set(AnimationSpeed, 1f);
+    }
 
     /// <summary>A material of the caller's own, or null for a common sticker.</summary>
     public static Material? For(StickerRarity rarity) => rarity == StickerRarity.Common ? null : Foiled(new Material("foil"), rarity);

@@ -102,7 +102,7 @@ public sealed class PageFlipController : Component
             return;
         }
 
-        Material.Globals.Set(StickerFoil.AnimationSpeed, 0f);
+        StickerFoil.HoldStill();
         AudioManager.Current?.PlaySfx(Sounds.PageTurn);
         IsFlipping = true;
         TargetSpread = toSpread;
@@ -194,7 +194,7 @@ public sealed class PageFlipController : Component
 
     protected override void OnEnabled()
     {
-        Material.Globals.Set(StickerFoil.AnimationSpeed, 1f);
+        StickerFoil.LetGo();
         _allStickers = [.. Catalog.Items.Where(sticker => sticker is not null).OrderBy(sticker => sticker.Category)];
         SpreadCount = SpreadCountFor(_allStickers.Count);
         if (TocPage is { } toc)
@@ -259,7 +259,7 @@ public sealed class PageFlipController : Component
     private void Settle()
     {
         _flipTween = null;
-        Material.Globals.Set(StickerFoil.AnimationSpeed, 1f);
+        StickerFoil.LetGo();
         IsFlipping = false;
         CurrentSpread = s_lastViewedSpread = TargetSpread;
         HideFlipPage();
