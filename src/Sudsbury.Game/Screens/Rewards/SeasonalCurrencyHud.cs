@@ -9,12 +9,14 @@ public sealed class SeasonalCurrencyHud(UiRect panel, Image icon, Label amountTe
     private const float FirstPollSeconds = 1;
     private const float RepollSeconds = 10;
 
-    private bool _isTabletOpen;
+    private bool _isHidden;
+
+    public bool IsShowing => panel.Object.IsActiveSelf;
 
     public void Refresh()
     {
         var currency = SeasonalEventService.FirstActiveCurrencyEvent()?.Currency;
-        panel.Object.SetActive(currency is not null && !_isTabletOpen);
+        panel.Object.SetActive(currency is not null && !_isHidden);
         if (currency is null)
             return;
 
@@ -48,11 +50,12 @@ public sealed class SeasonalCurrencyHud(UiRect panel, Image icon, Label amountTe
 
     protected override void OnFrame()
     {
-        var isTabletOpen = PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) == true;
-        if (isTabletOpen == _isTabletOpen)
+        // The pill hangs on the counter's wall: the tablet covers that, and at the station the gauges fill the top.
+        var isHidden = PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) == true || MinigameManager.Current is { IsActive: true };
+        if (isHidden == _isHidden)
             return;
 
-        _isTabletOpen = isTabletOpen;
+        _isHidden = isHidden;
         Refresh();
     }
 
