@@ -24,4 +24,16 @@ public sealed class HudInTheShopTests
         run.RunFor(0.3f);
         Assert.Equal((0, "0%"), (hud.Gauges.Alpha, hud.Gauges.Overall.Text));
     }
+
+    [Fact]
+    public void The_calendar_opens_the_day_at_the_hours_the_shop_has_bought()
+    {
+        var hours = GameContent.Shipped.OpeningHours;
+        using var run = new GameRun(SceneNames.Gameplay, () => SaveSystem.MarkOwned(hours.UnlockExtendedHours!), withCustomers: true);
+        run.RunFor(0.5f);
+
+        var opening = hours.ExtendedHours with { };
+        Assert.NotEqual(hours.GrandOpening.StartHour24, opening.StartHour24);
+        Assert.Equal($"Day 1 - {opening.FormatTimeStringSnapped()}", run.Find<HUDManager>().DateTimeText.Text);
+    }
 }
