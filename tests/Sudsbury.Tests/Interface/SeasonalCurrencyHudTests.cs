@@ -2,12 +2,12 @@ namespace Sudsbury.Tests.Interface;
 
 public sealed class SeasonalCurrencyHudTests
 {
+    private static SeasonalEventSO Fair => GameContent.Shipped.Get<SeasonalEventSO>("Winter Fair");
+
     [Fact]
     public void The_pill_hangs_by_the_counter_clock_and_stands_aside_while_the_station_is_open()
     {
-        var fair = GameContent.Shipped.Get<SeasonalEventSO>("Winter Fair");
-        using var run = new GameRun(SceneNames.Gameplay, () =>
-            SeasonalEventCheatOverrides.Modes[fair.StableId] = SeasonalEventCheatOverrides.Mode.ForceActive);
+        using var run = DuringTheFair();
         var hud = run.Find<SeasonalCurrencyHud>();
         run.RunFor(1.5f);
         Assert.True(hud.IsShowing);
@@ -20,18 +20,19 @@ public sealed class SeasonalCurrencyHudTests
     [Fact]
     public void An_event_reward_is_credited_when_its_icon_lands_and_not_before()
     {
-        var fair = GameContent.Shipped.Get<SeasonalEventSO>("Winter Fair");
-        using var run = new GameRun(SceneNames.Gameplay, () =>
-            SeasonalEventCheatOverrides.Modes[fair.StableId] = SeasonalEventCheatOverrides.Mode.ForceActive);
+        using var run = DuringTheFair();
         var hud = run.Find<SeasonalCurrencyHud>();
-        var snowflakes = fair.Currency!;
+        var snowflakes = Fair.Currency!;
 
-        hud.PlayEarnEffect(fair, 0, Vector2.Zero);
-        hud.PlayEarnEffect(fair, 2, Vector2.Zero);
+        hud.PlayEarnEffect(Fair, 0, Vector2.Zero);
+        hud.PlayEarnEffect(Fair, 2, Vector2.Zero);
         run.RunFor(1);
         Assert.Equal(0, SeasonalCurrencyWallet.GetBalance(snowflakes));
 
         run.RunFor(0.2f);
         Assert.Equal((2, 2), (SeasonalCurrencyWallet.GetBalance(snowflakes), SeasonalCurrencyWallet.GetEarnedThisRun(snowflakes)));
     }
+
+    private static GameRun DuringTheFair() =>
+        new(SceneNames.Gameplay, () => SeasonalEventCheatOverrides.Modes[Fair.StableId] = SeasonalEventCheatOverrides.Mode.ForceActive);
 }
