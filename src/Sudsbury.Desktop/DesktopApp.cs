@@ -7,7 +7,8 @@ public static class DesktopApp
 {
     /// <param name="name">The window's title, and the name of the data folder.</param>
     /// <param name="boot">Sets up the first scene, once the engine is running.</param>
-    public static int Run(string name, Action boot)
+    /// <param name="firstFrameShown">Is called once the first frame is on screen.</param>
+    public static int Run(string name, Action boot, Action? firstFrameShown = null)
     {
         var files = DiskFileStore.ForPlayer(name);
         using var log = new FileLog(files.PathOf(name.ToLowerInvariant() + ".log"));
@@ -17,7 +18,7 @@ public static class DesktopApp
 
         try
         {
-            Play(name, boot, files, log);
+            Play(name, boot, firstFrameShown, files, log);
             return 0;
         }
         catch (Exception problem) when (problem is CannotStartException or ContentException)
@@ -32,7 +33,7 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(string name, Action boot, DiskFileStore files, FileLog log)
+    private static void Play(string name, Action boot, Action? firstFrameShown, DiskFileStore files, FileLog log)
     {
         // The runtime has its own signal handlers, which SDL's would displace.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -47,7 +48,7 @@ public static class DesktopApp
         using var input = new InputTranslator(() => window.Size, host.Input);
         using (var game = new GameLoop(host))
         {
-            var loop = new WindowLoop(game, window, input, audio);
+            var loop = new WindowLoop(game, window, input, audio) { FirstFrameShown = firstFrameShown };
             using var terminate = QuitOn(PosixSignal.SIGTERM, loop);
             using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
             using var hangUp = QuitOn(PosixSignal.SIGHUP, loop);

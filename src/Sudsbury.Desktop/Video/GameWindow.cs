@@ -13,7 +13,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private GRBackendRenderTarget? _backBuffer;
     private SKSurface? _surface;
 
-    public GameWindow(string title)
+    /// <param name="size">In window units; left out, the window takes most of the desktop.</param>
+    public GameWindow(string title, Vector2? size = null)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -26,9 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!GlWindow.StartVideo() || ShowsNothing && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new CannotStartException("no display was found. Start it from a desktop (on Linux, X11 or Wayland).");
 
-        var size = StartingSize();
+        size ??= StartingSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _gl = new GlWindow(title, (int)size.X, (int)size.Y, flags);
+        _gl = new GlWindow(title, (int)size.Value.X, (int)size.Value.Y, flags);
         SDL_SetWindowMinimumSize(_gl.Handle, Screen.Width / 4, Screen.Height / 4);
         _hasVsync = SDL_GL_SetSwapInterval(1);
     }
@@ -68,6 +69,19 @@ internal sealed unsafe class GameWindow : IDisposable
         new Letterbox(new Vector2(width, height)).DrawFrame(_gl.Gpu, SurfaceOf(width, height));
         SDL_GL_SwapWindow(_gl.Handle);
     }
+
+    /// <summary>Shows a cleared frame, with no game drawn on it.</summary>
+    public void PresentEmpty()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
+        SurfaceOf(width, height).Canvas.Clear(SKColors.Black);
+        _gl.Gpu.Flush();
+        SDL_GL_SwapWindow(_gl.Handle);
+    }
+
+    /// <summary>Lets frames follow one another as fast as they are drawn.</summary>
+    public void StopWaitingForVsync() => SDL_GL_SetSwapInterval(0);
 
     public void Dispose()
     {
