@@ -12,5 +12,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     AppsVerb.Create(),
     NoticesVerb.Create(),
 };
+foreach (var verb in BenchVerb.Create())
+    workshop.Add(verb);
 
 return workshop.Parse(args).Invoke();
