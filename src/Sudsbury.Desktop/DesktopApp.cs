@@ -7,8 +7,9 @@ public static class DesktopApp
 {
     /// <param name="name">The window's title, and the name of the data folder.</param>
     /// <param name="boot">Sets up the first scene, once the engine is running.</param>
+    /// <param name="readAhead">Work that needs neither the window nor the engine, such as reading content, done while the window opens.</param>
     /// <param name="firstFrameShown">Is called once the first frame is on screen.</param>
-    public static int Run(string name, Action boot, Action? firstFrameShown = null)
+    public static int Run(string name, Action boot, Action? readAhead = null, Action? firstFrameShown = null)
     {
         var files = DiskFileStore.ForPlayer(name);
         using var log = new FileLog(files.PathOf(name.ToLowerInvariant() + ".log"));
@@ -18,7 +19,7 @@ public static class DesktopApp
 
         try
         {
-            Play(name, boot, firstFrameShown, files, log);
+            Play(name, boot, readAhead, firstFrameShown, files, log);
             return 0;
         }
         catch (Exception problem) when (problem is CannotStartException or ContentException)
@@ -33,8 +34,10 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(string name, Action boot, Action? firstFrameShown, DiskFileStore files, FileLog log)
+    private static void Play(string name, Action boot, Action? readAhead, Action? firstFrameShown, DiskFileStore files, FileLog log)
     {
+        var reading = readAhead is null ? Task.CompletedTask : Task.Run(readAhead);
+
         // The runtime has its own signal handlers, which SDL's would displace.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         InputTranslator.TurnOffImitatedEvents();
@@ -52,6 +55,8 @@ public static class DesktopApp
             using var terminate = QuitOn(PosixSignal.SIGTERM, loop);
             using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
             using var hangUp = QuitOn(PosixSignal.SIGHUP, loop);
+            // Whatever went wrong in the reading is thrown here as itself, and so is told to the player as usual.
+            reading.GetAwaiter().GetResult();
             boot();
             loop.Run();
         }

@@ -1,4 +1,4 @@
 using Sudsbury.Desktop;
 using Sudsbury.Game.Scenes;
 
-return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot());
+return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot(), SudsburyGame.ReadContent);

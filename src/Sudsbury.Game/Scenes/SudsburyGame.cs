@@ -6,8 +6,7 @@ public static class SudsburyGame
     /// <summary>Call it once, after making a <see cref="GameLoop"/>. Tests and tools may skip the splash and the menu.</summary>
     public static void Boot(bool withSplash = true, string firstScene = SceneNames.MainMenu)
     {
-        // Read here, broken content stops the launch with its file and line; read by a scene, it would only be logged.
-        _ = (GameContent.Shipped, ServiceSettings.Shipped, SoundBank.Shipped);
+        ReadContent();
 
         Stage.Register(SceneNames.Initialization, () => InitializationScene.Build(withSplash, firstScene));
         Stage.Register(SceneNames.MainMenu, MainMenuScene.Build);
@@ -15,4 +14,11 @@ public static class SudsburyGame
         Stage.Register(SceneNames.Cinematic, CinematicScene.Build);
         Stage.LoadNow(SceneNames.Initialization);
     }
+
+    /// <summary>
+    /// Reads every file of content, once per process, and may be called early from another thread. Read before the first
+    /// scene, broken content stops the launch with its file and line; read by a scene, it would only be logged.
+    /// </summary>
+    /// <exception cref="ContentException">The content has faults.</exception>
+    public static void ReadContent() => _ = (GameContent.Shipped, ServiceSettings.Shipped, SoundBank.Shipped);
 }

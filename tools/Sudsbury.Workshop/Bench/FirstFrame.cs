@@ -45,7 +45,7 @@ internal static class FirstFrame
     public static int Show(bool isEmpty)
     {
         if (!isEmpty)
-            return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot(), () => { SayShown(); App.Quit(); });
+            return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot(), SudsburyGame.ReadContent, () => { SayShown(); App.Quit(); });
 
         using var window = new MeasuredWindow(1920, 1080);
         window.PresentEmpty();
