@@ -73,6 +73,7 @@ internal sealed class BenchReport
         output.WriteLine();
         output.WriteLine(FormattableString.Invariant(
             $"Working set over the play: {Megabytes(memory[0])} MB at the start, {Megabytes(memory[^1])} MB at the end, {Megabytes(memory.Max())} MB at most."));
+        output.WriteLine($"  at each tenth of the play: {string.Join(", ", Tenths(memory).Select(Megabytes))} MB");
         var managed = play.ManagedSamples;
         output.WriteLine(FormattableString.Invariant(
             $"Managed heap over the play: {Megabytes(managed[0])} MB at the start, {Megabytes(managed[^1])} MB at the end, {Megabytes(managed.Max())} MB at most."));
@@ -133,7 +134,12 @@ internal sealed class BenchReport
         ["start"] = Megabytes(samples[0]),
         ["end"] = Megabytes(samples[^1]),
         ["peak"] = Megabytes(samples.Max()),
+        ["tenths"] = new JsonArray([.. Tenths(samples).Select(sample => (JsonNode)Megabytes(sample))]),
     };
+
+    // Whether memory levels off or keeps climbing shows in the shape, which the start, end and peak alone do not give.
+    private static IEnumerable<long> Tenths(IReadOnlyList<long> samples) =>
+        Enumerable.Range(0, 11).Select(tenth => samples[tenth * (samples.Count - 1) / 10]);
 
     private JsonObject Figures(FrameRecord scene) => new()
     {
