@@ -16,6 +16,8 @@ internal sealed class FairyCargo
         item.PlayRejectionWiggle();
     }
 
+    public Pickupable Item => _item;
+
     /// <summary>A machine may have eaten it, or the order may be over.</summary>
     public bool IsGone => _item.IsMissing();
 

@@ -49,6 +49,9 @@ public sealed class FairyHelper(MinigameManager station, FairyRoutes routes, Fai
     /// <summary>From setting off for a garment until it has been set down.</summary>
     public bool IsWorking => body.IsWorking;
 
+    /// <summary>Whether the garment is under her spell: it may be in no zone and in no hand while she flies with it.</summary>
+    public bool IsCarrying(Pickupable item) => _cargo?.Item == item;
+
     public float EffectiveFlySpeed => FlySpeed * BaseSpeedMultiplier * (IsUpgraded ? UpgradedSpeedMultiplier : 1);
 
     public float EffectiveScanInterval => ScanInterval * DelayFactor;

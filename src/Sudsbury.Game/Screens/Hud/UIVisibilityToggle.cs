@@ -17,6 +17,8 @@ public sealed class UIVisibilityToggle : Component
         NoUi,
     }
 
+    public bool IsShowingEverything => _state == VisibilityState.Normal;
+
     public static void Install() => new SceneObject(nameof(UIVisibilityToggle)).Add(new UIVisibilityToggle()).Object.KeepAcrossScenes();
 
     protected override void OnEnabled() => Stage.SceneLoaded += StartAfresh;
