@@ -8,6 +8,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     SheetVerb.Create(),
     TourVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     SoundsVerb.Create(),
     AppsVerb.Create(),
     NoticesVerb.Create(),
