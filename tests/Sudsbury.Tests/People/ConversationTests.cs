@@ -65,6 +65,29 @@ public sealed class ConversationTests : IDisposable
             (Bubble.Text.Text, _ends, Bubble.YesButton.IsReachable, Bubble.WhatButton.IsReachable));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_hidden_for_a_screenshot_goes_on_once_it_is_shown_again(bool whileWaitingToGoOn)
+    {
+        ConversationStatement[] lines =
+        [
+            new() { Text = s_longLine, AutoContinue = whileWaitingToGoOn, YesResponse = new() { NextStatementIndex = 1 } },
+            new() { Text = "Two" },
+        ];
+        _run.Conversation.StartDialogue(new DialogueSO { Statements = lines });
+        _run.RunUntil(() => whileWaitingToGoOn ? !Bubble.Typewriter.IsPlaying : Bubble.Text.VisibleCharacters > 0);
+
+        // As the screenshot keys hide the whole interface.
+        var ui = Stage.Find("Interface")!;
+        ui.SetActive(false);
+        _run.RunFor(1);
+        ui.SetActive(true);
+
+        _run.RunUntilAnswers();
+        Assert.Equal(whileWaitingToGoOn ? "Two" : s_longLine, Bubble.Text.Text);
+    }
+
     [Fact]
     public void A_line_that_cannot_afford_to_continue_offers_a_way_out()
     {

@@ -12,9 +12,23 @@ public sealed partial class ConversationDisplay
     private bool ShouldAutoContinue(ConversationStatement statement) =>
         statement.AutoContinue && !(_requireFinalAcknowledge && statement.YesResponse.IsTerminal);
 
+    // Hiding the interface for a screenshot ends the wait, which starts again once it shows.
+    protected override void OnEnabled()
+    {
+        if (_autoContinue is { IsRunning: false } && _currentStatement is { } statement)
+            _autoContinue = StartRoutine(AutoContinue(statement));
+    }
+
+    private void StopAutoContinue()
+    {
+        _autoContinue?.Stop();
+        _autoContinue = null;
+    }
+
     private IEnumerator<Wait> AutoContinue(ConversationStatement statement)
     {
         yield return Wait.Seconds(statement.AutoContinueDelay);
+        _autoContinue = null;
 
         // An answer that cannot be paid for is greyed, so the other one must be there as the way on.
         if (!FollowResponse(statement.YesResponse))
@@ -43,7 +57,7 @@ public sealed partial class ConversationDisplay
         if (response is null || !response.TryApply())
             return false;
 
-        _autoContinue?.Stop();
+        StopAutoContinue();
         ShowStatement(response.IsTerminal ? null : _currentDialogue?.GetStatement(response.NextStatementIndex));
         return true;
     }

@@ -117,7 +117,7 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 
         if (ShouldAutoContinue(statement))
         {
-            _autoContinue?.Stop();
+            StopAutoContinue();
             _autoContinue = StartRoutine(AutoContinue(statement));
         }
         else
@@ -128,7 +128,7 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 
     private void EndConversation()
     {
-        _autoContinue?.Stop();
+        StopAutoContinue();
         ForgetLinearSequence();
         Portrait?.StopTalking();
         HideAnswers();

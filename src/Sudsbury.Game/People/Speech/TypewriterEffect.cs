@@ -6,6 +6,7 @@ public sealed class TypewriterEffect : Component
     private const float FastestTextSpeed = 3;
 
     private Routine? _routine;
+    private (Label Target, Action? OnComplete, Action<char>? OnCharacterRevealed) _line;
     private bool _isFastForwarded;
     private bool _isSkipRequested;
     private double _lastSfxTime;
@@ -34,7 +35,8 @@ public sealed class TypewriterEffect : Component
         target.Text = text;
         target.VisibleCharacters = 0;
         IsPlaying = true;
-        _routine = StartRoutine(Reveal(target, onComplete, onCharacterRevealed));
+        _line = (target, onComplete, onCharacterRevealed);
+        _routine = StartRoutine(Reveal(from: 0));
     }
 
     public void EnableFastForward() => _isFastForwarded = true;
@@ -56,10 +58,18 @@ public sealed class TypewriterEffect : Component
     /// <summary>The seconds from one step to the next.</summary>
     public float GetDelay() => 1 / (BaseCharactersPerSecond + (_isFastForwarded ? FastForwardExtraCharactersPerSecond : 0));
 
-    private IEnumerator<Wait> Reveal(Label target, Action? onComplete, Action<char>? onCharacterRevealed)
+    // Hiding the interface for a screenshot ends the routines under it, and the line has to go on where it was.
+    protected override void OnEnabled()
     {
+        if (IsPlaying && _routine is not { IsRunning: true })
+            _routine = StartRoutine(Reveal(from: _line.Target.VisibleCharacters));
+    }
+
+    private IEnumerator<Wait> Reveal(int from)
+    {
+        var (target, onComplete, onCharacterRevealed) = _line;
         var characters = target.Characters;
-        for (var shown = 0; shown < characters.Length && !_isSkipRequested;)
+        for (var shown = from; shown < characters.Length && !_isSkipRequested;)
         {
             for (var end = Math.Min(shown + GetCharactersPerStep(), characters.Length); shown < end; shown++)
             {
