@@ -45,6 +45,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_pen_within_reach_of_the_screen_leads_over_a_finger_that_has_lifted()
+    {
+        Vector2 finger = new(1919, 500), pen = new(900, 500);
+        _run.Click(finger, PointerKind.Touch);
+        _run.Step();
+
+        // Hovering, as a pen does on its way to the next press.
+        _run.MoveTo(pen, PointerKind.Pen);
+        Assert.Equal((pen, true), (PointerHandler.Position, PointerHandler.HasHoverPointer));
+    }
+
+    [Fact]
     public void A_pointer_that_goes_away_in_mid_drag_lets_go_first()
     {
         _run.Press(Screen.Center, PointerKind.VirtualMouse);

@@ -3,7 +3,9 @@ namespace Sudsbury.Game.Foundation;
 /// <summary>One pointer over touch, pen and mouse, in that order of preference.</summary>
 public static class PointerHandler
 {
-    public static Vector2 Position => (InProgress ?? Devices.Mouse ?? Devices.Touch ?? Devices.Pen)?.Position ?? Vector2.Zero;
+    // A pen is only known while it is within reach of the screen, and then it is in the player's hand; a finger is known
+    // for ever after its first touch.
+    public static Vector2 Position => (InProgress ?? Devices.Mouse ?? Devices.Pen ?? Devices.Touch)?.Position ?? Vector2.Zero;
 
     public static Vector2 WorldPosition => Camera.Main.ScreenToWorld(Position);
 
