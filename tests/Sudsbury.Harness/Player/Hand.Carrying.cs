@@ -4,13 +4,20 @@ public sealed partial class Hand
 {
     private const int GripSamples = 12;
 
-    /// <summary>A point at which a press takes this item and nothing else, as near its middle as can be; null when it is buried.</summary>
+    // Short of the edge zones, which take up a tenth of the screen on either side.
+    private const float EdgeFreeReach = Screen.Width * 0.38f;
+
+    /// <summary>
+    /// A point at which a press takes this item and nothing else, as near its middle as can be and clear of the edges of the
+    /// screen, where a pointer at rest pans the station away from under it; null when it is buried.
+    /// </summary>
     public static Vector2? GripOn(Pickupable item)
     {
         var bounds = item.EffectivePickupCollider.Bounds;
         return Enumerable.Range(0, GripSamples * GripSamples)
             .Select(i => bounds.PointAt(new Vector2(i % GripSamples + 0.5f, i / GripSamples + 0.5f) / GripSamples))
-            .OrderBy(point => Vector2.DistanceSquared(point, bounds.Center))
+            .OrderBy(point => MathF.Abs(Camera.Main.WorldToScreen(point).X - Screen.Center.X) > EdgeFreeReach)
+            .ThenBy(point => Vector2.DistanceSquared(point, bounds.Center))
             .Where(point => Pickupable.TopmostPickupableAt(point) == item
                 && Overlap.FirstAtPoint(point, LayerMask.Only(Pickupable.BlockPickupLayer)) is null
                 && !ColliderButton.AnyContainsScreenPoint(Camera.Main.WorldToScreen(point)))

@@ -17,6 +17,8 @@ public sealed partial class Hand
 
     private const float Nudge = 0.2f;
 
+    private const int FramesToGetGoing = 3;
+
     private readonly Dictionary<string, int> _gamepadUse = [];
 
     public bool HoldsGamepad => _holdsGamepad;
@@ -121,14 +123,18 @@ public sealed partial class Hand
         return gap / distance * (GamepadPointer.StickDeadzone + (1 - GamepadPointer.StickDeadzone) * tilt);
     }
 
-    /// <summary>Pushes the right stick until the point is within easy reach, or the station will go no further.</summary>
+    /// <summary>
+    /// Pushes the right stick until the point is within easy reach, or the station will go no further: it may take a few
+    /// frames to get going, from wherever it was left.
+    /// </summary>
     private void PanWithTheStick(Func<float> offset)
     {
         Count("right stick");
-        for (var before = float.NaN; MathF.Abs(offset()) > ComfortableReach && offset() != before;)
+        for (var stillFrames = 0; MathF.Abs(offset()) > ComfortableReach && stillFrames < FramesToGetGoing;)
         {
-            before = offset();
+            var before = offset();
             Tilt(GamepadStick.Right, new Vector2(MathF.Sign(before), 0));
+            stillFrames = offset() == before ? stillFrames + 1 : 0;
         }
 
         Tilt(GamepadStick.Right, Vector2.Zero);

@@ -9,6 +9,8 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
 {
     private const float PixelsPerFrame = 160;
 
+    private const int MostAims = 4;
+
     private readonly bool _holdsGamepad = kind == Gamepad && Plug(run);
 
     public HeadlessRun Run => run;
@@ -46,11 +48,17 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
         while (Position != screenPoint);
     }
 
-    /// <summary>Pans if it has to, and moves to a point in the world.</summary>
+    /// <summary>Pans if it has to, and moves to a point in the world; again, if the station was still settling on the way.</summary>
     public void MoveTo(Func<Vector2> worldPoint)
     {
         BringIntoView(worldPoint);
-        MoveTo(Camera.Main.WorldToScreen(worldPoint()));
+        for (var tries = 0; tries < MostAims; tries++)
+        {
+            var aim = Camera.Main.WorldToScreen(worldPoint());
+            MoveTo(aim);
+            if (Vector2.Distance(Camera.Main.WorldToScreen(worldPoint()), aim) < 1)
+                return;
+        }
     }
 
     public void Press()
