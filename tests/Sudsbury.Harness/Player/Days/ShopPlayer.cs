@@ -85,6 +85,8 @@ public sealed partial class ShopPlayer
             TryPress(dialog.CancelButton);
         else if (scheduler.HasDayEnded)
             SpendTheEvening();
+        else if (TabletUser.IsOpen && TabletUser.InsistedTarget is { } insisted)
+            _hand.Tap(insisted.ScreenBounds.Center);
         else if (TabletUser.IsOpen && _hand.HoldsGamepad)
             _hand.Push(GamepadButton.Start);
         else if (TabletUser.IsOpen)
