@@ -17,10 +17,13 @@ public sealed partial class StationWorker
                 + $"under the button {Pickupable.TopmostPickupableAt(machine.StartButton.GetActualTransformPos().Position)?.Name ?? "nothing to lift"}.");
     }
 
-    /// <summary>Waits for the cycle to end, runs a machine again while a tutorial insists, and opens the lid if it has to.</summary>
+    /// <summary>
+    /// Waits for the cycle to end and the lid to come to rest, as somebody else may have just shut it, runs a machine again
+    /// while a tutorial insists, and opens the lid if it has to.
+    /// </summary>
     public void FinishCycle(ApplianceBase machine)
     {
-        hand.Run.RunUntil(() => !machine.IsRunning);
+        hand.Run.RunUntil(() => !machine.IsRunning && machine.Lid is ApplianceBase.LidState.Open or ApplianceBase.LidState.Closed);
         DoAsATutorialInsists();
         if (machine.NeedsLidOpenedByHand)
             hand.Tap(machine.LidTapTarget);
