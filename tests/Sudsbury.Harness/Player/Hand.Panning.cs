@@ -2,8 +2,9 @@ namespace Sudsbury.Harness;
 
 public sealed partial class Hand
 {
-    // Clear of the edge zones, where a resting pointer would keep the station moving.
-    private const float ComfortableReach = 720;
+    // Well clear of the edge zones, where a resting pointer would keep the station moving, so that a cursor that overshoots
+    // a little does not set it off.
+    private const float ComfortableReach = 640;
 
     // The strip of bare floor in front of everything.
     private const float FloorY = 24;
