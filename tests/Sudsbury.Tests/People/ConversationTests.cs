@@ -66,26 +66,30 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_line_hidden_for_a_screenshot_goes_on_once_it_is_shown_again(bool whileWaitingToGoOn)
+    [InlineData("before it starts")]
+    [InlineData("while it is typed")]
+    [InlineData("while it waits to go on")]
+    public void A_line_hidden_for_a_screenshot_goes_on_once_it_is_shown_again(string when)
     {
         ConversationStatement[] lines =
         [
-            new() { Text = s_longLine, AutoContinue = whileWaitingToGoOn, YesResponse = new() { NextStatementIndex = 1 } },
+            new() { Text = s_longLine, AutoContinue = when == "while it waits to go on", YesResponse = new() { NextStatementIndex = 1 } },
             new() { Text = "Two" },
         ];
-        _run.Conversation.StartDialogue(new DialogueSO { Statements = lines });
-        _run.RunUntil(() => whileWaitingToGoOn ? !Bubble.Typewriter.IsPlaying : Bubble.Text.VisibleCharacters > 0);
 
         // As the screenshot keys hide the whole interface.
         var ui = Stage.Find("Interface")!;
+        if (when == "before it starts")
+            ui.SetActive(false);
+
+        _run.Conversation.StartDialogue(new DialogueSO { Statements = lines });
+        _run.RunUntil(() => when == "while it waits to go on" ? !Bubble.Typewriter.IsPlaying : Bubble.Text.VisibleCharacters > 0 || !ui.IsActive);
         ui.SetActive(false);
         _run.RunFor(1);
         ui.SetActive(true);
 
         _run.RunUntilAnswers();
-        Assert.Equal(whileWaitingToGoOn ? "Two" : s_longLine, Bubble.Text.Text);
+        Assert.Equal(when == "while it waits to go on" ? "Two" : s_longLine, Bubble.Text.Text);
     }
 
     [Fact]

@@ -36,7 +36,9 @@ public sealed class TypewriterEffect : Component
         target.VisibleCharacters = 0;
         IsPlaying = true;
         _line = (target, onComplete, onCharacterRevealed);
-        _routine = StartRoutine(Reveal(from: 0));
+
+        // While the interface is hidden the line waits, and starts once it shows.
+        _routine = Object.IsActive ? StartRoutine(Reveal(from: 0)) : null;
     }
 
     public void EnableFastForward() => _isFastForwarded = true;
