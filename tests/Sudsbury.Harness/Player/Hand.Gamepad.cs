@@ -137,14 +137,6 @@ public sealed partial class Hand
             stillFrames = offset() == before ? stillFrames + 1 : 0;
         }
 
-        // Pushed against its end, the station springs back once the stick is let go.
         Tilt(GamepadStick.Right, Vector2.Zero);
-        for (var frames = 0; frames < MostFramesOnTheWay; frames++)
-        {
-            var before = offset();
-            run.Step();
-            if (offset() == before)
-                break;
-        }
     }
 }
