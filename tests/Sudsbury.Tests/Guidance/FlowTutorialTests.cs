@@ -42,6 +42,26 @@ public sealed class FlowTutorialTests : IDisposable
     }
 
     [Fact]
+    public void ADetergentPutBackWhenNothingNeedsItTakesItsNoteAlong()
+    {
+        Buy("DetergentDirt");
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        var garment = _run.Begin(Soiled(Shirt))[0];
+        var station = _run.Station;
+        _hand.Carry(garment, station.WasherZone);
+        var detergent = _hand.Take(ToolType.DetergentDirt, forUseOn: station.WasherAppliance.Transform);
+        _run.Step(2);
+        Assert.Equal(TutorialId.DetergentDirtUsageBeginner, _tutorials.CurrentTutorialId);
+
+        // Somebody else takes the garment out, and nothing in the washer wants the detergent any more.
+        station.InBasketZone.TryPlace(garment);
+        _hand.PutBack(detergent);
+        _run.Step(2);
+        Assert.Equal((null, false), (_tutorials.CurrentTutorialId, FocusBox.ExcludesPointer));
+    }
+
+    [Fact]
     public void AFullTableIsExplainedOncePerSizeAndTheNoteGoesWhenTheTableIsUsed()
     {
         Buy("LintRoller");

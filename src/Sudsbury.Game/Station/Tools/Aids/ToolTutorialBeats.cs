@@ -40,10 +40,19 @@ public sealed class ToolTutorialBeats(DraggableTool tool, PlacementZone zone, Tu
         var isHeld = tool.Pickupable.IsHeld;
         if (isHeld && !_wasHeld)
             ShowUsage();
-        else if (!isHeld && _wasHeld && FindFirstEligible() is not null)
-            TryShowPickup(waitSeconds: 0);
+        else if (!isHeld && _wasHeld)
+            PutAway();
 
         _wasHeld = isHeld;
+    }
+
+    // A usage note left up with the tool on its shelf would go on holding every drop to the place it frames.
+    private void PutAway()
+    {
+        if (FindFirstEligible() is not null)
+            TryShowPickup(waitSeconds: 0);
+        else if (TutorialManager.Current is { } tutorials && tutorials.CurrentTutorialId == usageId)
+            tutorials.TryHideTutorial();
     }
 
     protected override void OnDestroyed()
