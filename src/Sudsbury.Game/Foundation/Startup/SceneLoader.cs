@@ -63,6 +63,7 @@ public sealed class SceneLoader : SingletonComponent<SceneLoader>
             yield return Wait.For(reveal.PlayReveal());
 
         _loading = null;
+        Log.Info($"[SceneLoader] {sceneName} is showing.");
         OnSceneLoadCompleted?.Invoke(sceneName);
     }
 

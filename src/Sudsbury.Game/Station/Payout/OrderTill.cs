@@ -73,6 +73,8 @@ public sealed class OrderTill(EconomySO economy)
             StickerPeelCount = hud.DayStickerPeelCount - _talliesBefore.StickerCount,
             StickerCents = hud.DayStickerCents - _talliesBefore.StickerCents,
         });
+
+        Log.Info($"[MinigameReward] Paid ${payout.TotalCents / 100f:F2} for '{_order?.Name}'.");
     }
 
     /// <summary>Everyday orders pay less the more of them a chapter has seen, which nudges the player on through the story.</summary>
