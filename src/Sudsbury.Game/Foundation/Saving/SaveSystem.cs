@@ -60,6 +60,9 @@ public static partial class SaveSystem
         data.SaveRevision++;
         data.LastModifiedUnixMs = App.Host.UtcNow.ToUnixTimeMilliseconds();
         data.SaveSchemaVersion = SaveData.CurrentSchemaVersion;
+
+        // Said before the write begins, so that after a crash the log tells which write the file on disk may lack.
+        Log.Info($"[SaveSystem] Writing revision {data.SaveRevision}.");
         try
         {
             Disk.AtomicWriteAllBytes(Disk.Envelope.Seal(data));
