@@ -8,15 +8,16 @@ readonly answer_colour='168 224 200' answer_lit_colour='198 235 219'
 
 # Each place at the station: a box where its garments lie (x y width height), then the door while open, the button,
 # and the two ends of the order's bar that says how far it has got, for the washer with Clean and the dryer with Dry.
-readonly in_basket='60 680 335 280' out_basket='1692 840'
+readonly in_basket='60 680 335 200' out_basket='1692 840'
 readonly washer_drum='563 611 282 282' washer_door='506 752' washer_button='840 528' clean_bar='889 74 1076 74'
 readonly dryer_drum='1071 611 282 282' dryer_door='1413 752' dryer_button='1348 528' dry_bar='1136 74 1322 74'
 
 # At the counter once the work is done.
 readonly delivery_basket='413 840' customers_hands='898 787'
 
-# The apron's green, wet or dry, which neither the basket, the drums nor the machines show.
-readonly garment_green='g - r > 30 && g - b > 25 && r < 140'
+# The first customer brings an apron in green, red or blue, which, wet or dry, neither the basket (above its label), the
+# drums nor the machines show. Oona's pointing hand has a red cuff, so the colour that most of the box shows wins.
+readonly garment_colours=('g - r > 30 && g - b > 25 && r < 140' 'r - g > 90 && r - b > 90' 'b - r > 75 && b - g > 40')
 
 begin_new_game() {
   await 'Start-up finished' 90 'the start-up'
@@ -59,13 +60,23 @@ hear_the_customer_out() {
 # shellcheck disable=SC2086
 middle_of() { set -- $1; echo $(($1 + $3 / 2)) $(($2 + $4 / 2)); }
 
-# Picks the garment up from the box where it lies, by its colour if it shows, and puts it down at a point.
+# Where in a box the garment shows best in a fresh look, or the middle of the box.
+find_garment() {
+  local best='' found colours
+  look
+  for colours in "${garment_colours[@]}"; do
+    # shellcheck disable=SC2086
+    found=$(find_colour $1 "$colours") || continue
+    [ -n "$best" ] && [ "${found##* }" -le "${best##* }" ] || best=$found
+  done
+  [ -n "$best" ] && echo "${best% *}" || middle_of "$1"
+}
+
+# Picks the garment up from the box where it lies and puts it down at a point.
 carry_garment() {
   local box=$1 to=$2 at
   for _ in 1 2 3 4 5; do
-    look
-    # shellcheck disable=SC2086
-    at=$(find_colour $box "$garment_green") || at=$(middle_of "$box")
+    at=$(find_garment "$box")
     mark
     # shellcheck disable=SC2086
     press $at

@@ -12,11 +12,14 @@ game_command=(dotnet "$root/src/Sudsbury.Desktop/bin/Debug/net10.0/Sudsbury.Desk
 say() { printf '%s  %s\n' "$(date +%T)" "$*"; }
 
 # Starts the game on a data folder: the given command, or the Debug build. CAPTURE_AUDIO names a file for its sound.
+# Only what the log says from then on counts for the waits below.
 start_game() {
   data_home=$1
   shift
   [ $# -eq 0 ] || game_command=("$@")
-  log=$data_home/Sudsbury/sudsbury.log save=$data_home/Sudsbury/save.txt log_mark=0 window=''
+  log=$data_home/Sudsbury/sudsbury.log save=$data_home/Sudsbury/save.txt window=''
+  # A game started again on the folder adds to the log of the one before.
+  mark
   if [ -n "${CAPTURE_AUDIO:-}" ]; then
     # SDL writes the stream exactly as the game opens it; it says the format on the terminal.
     export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$CAPTURE_AUDIO
@@ -47,7 +50,7 @@ fail() {
 errors_in_log() { grep -E '\[(ERR|FTL)\]' "$log" 2>/dev/null; }
 
 # Only what the log says after this counts for the waits below.
-mark() { log_mark=$(wc -l <"$log" 2>/dev/null || echo 0); }
+mark() { log_mark=$(wc -l 2>/dev/null <"$log" || echo 0); }
 
 logged() { tail -n +$((log_mark + 1)) "$log" 2>/dev/null | grep -qE "$1"; }
 
@@ -120,7 +123,7 @@ colour_at() {
 }
 
 # The middle of the pixels in a box of the virtual screen (x y width height) for which an awk condition on r, g and b
-# holds, in virtual units. False when there are fewer than a handful.
+# holds, in virtual units, and how many of them were sampled. False when there are fewer than a handful.
 find_colour() {
   local corner far
   corner=$(on_display "$1" "$2") far=$(on_display $(($1 + $3)) $(($2 + $4)))
@@ -129,7 +132,7 @@ find_colour() {
     awk -F'[:(),]+' -v at="$window" -v x0="$1" -v y0="$2" '
       NR > 1 { r = $4; g = $5; b = $6; if ('"$5"') { n++; sx += $1; sy += $2 } }
       END { if (n < 4) exit 1; split(at, w, " ");
-            printf "%d %d", x0 + 4 * sx / n / w[3], y0 + 4 * sy / n / w[3] }'
+            printf "%d %d %d", x0 + 4 * sx / n / w[3], y0 + 4 * sy / n / w[3], n }'
 }
 
 # Whether two colours ("r g b") look the same.
