@@ -87,6 +87,10 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
             OnHidden?.Invoke();
     }
 
+    // After everything that moves a beat's box on to a new target, such as the ruler after a fold, so that a target that
+    // has only just been put away is not taken for a lost one.
+    protected override int ExecutionOrder => 200;
+
     protected override void OnLateFrame()
     {
         if (!IsTutorialActive)
