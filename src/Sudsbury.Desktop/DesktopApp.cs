@@ -43,6 +43,10 @@ public static class DesktopApp
         InputTranslator.TurnOffImitatedEvents();
 
         using var window = new GameWindow(name);
+
+        // The content takes longer to read than the window to open, and the splash opens on black anyway.
+        window.PresentBlack();
+        firstFrameShown?.Invoke();
         using var audio = AudioDevice.TryOpen(log);
         Gamepads.StartListening(log);
         var host = new DesktopHost(files, log, audio?.Mixer);
@@ -51,7 +55,7 @@ public static class DesktopApp
         using var input = new InputTranslator(() => window.Size, host.Input);
         using (var game = new GameLoop(host))
         {
-            var loop = new WindowLoop(game, window, input, audio) { FirstFrameShown = firstFrameShown };
+            var loop = new WindowLoop(game, window, input, audio);
             using var terminate = QuitOn(PosixSignal.SIGTERM, loop);
             using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
             using var hangUp = QuitOn(PosixSignal.SIGHUP, loop);

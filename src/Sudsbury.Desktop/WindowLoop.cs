@@ -12,11 +12,8 @@ internal sealed unsafe class WindowLoop(GameLoop game, GameWindow window, InputT
     private readonly FramePacer _pacer = new();
     private volatile bool _isQuitting;
     private bool _isPaused;
-    private bool _hasShownFrame;
 
     public bool IsQuitting => _isQuitting;
-
-    public Action? FirstFrameShown { get; init; }
 
     /// <summary>Safe to call from any thread.</summary>
     public void RequestQuit() => _isQuitting = true;
@@ -40,11 +37,6 @@ internal sealed unsafe class WindowLoop(GameLoop game, GameWindow window, InputT
             game.Step((now - lastFrame).TotalSeconds);
             lastFrame = now;
             window.Present();
-            if (!_hasShownFrame)
-            {
-                _hasShownFrame = true;
-                FirstFrameShown?.Invoke();
-            }
             var rest = _pacer.RestAfterFrame(_playTime.Elapsed, window.VsyncRate);
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);

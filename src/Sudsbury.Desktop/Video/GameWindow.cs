@@ -70,6 +70,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_gl.Handle);
     }
 
+    /// <summary>Shows the first frame of the splash, which is black, before the game has drawn anything.</summary>
+    public void PresentBlack()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
+        if (width <= 0 || height <= 0)
+            return;
+
+        new Letterbox(new Vector2(width, height)).DrawBlack(_gl.Gpu, SurfaceOf(width, height));
+        SDL_GL_SwapWindow(_gl.Handle);
+    }
+
     /// <summary>Shows a cleared frame, with no game drawn on it.</summary>
     public void PresentEmpty()
     {

@@ -23,6 +23,19 @@ public readonly struct Letterbox(Vector2 window)
         return new Vector2(point.X, Screen.Height - point.Y);
     }
 
+    /// <summary>The virtual screen all black between the bars, which is how the splash opens.</summary>
+    internal void DrawBlack(GRContext gpu, SKSurface surface)
+    {
+        // Clearing within a clip needs no shader, and compiling the first one takes longer than the whole window.
+        var canvas = surface.Canvas;
+        canvas.Clear(s_bars);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(TopLeft.X, TopLeft.Y, Size.X, Size.Y));
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
+        gpu.Flush();
+    }
+
     internal void DrawFrame(GRContext gpu, SKSurface surface, bool isStill = false)
     {
         var canvas = surface.Canvas;

@@ -36,16 +36,19 @@ internal static class FirstFrame
         }
 
         child.WaitForExit();
-        return shown is { } seconds
+        return shown is { } seconds && child.ExitCode == 0
             ? new ProcessFigures(seconds, peak)
-            : throw new InvalidOperationException($"The {(isEmpty ? "empty window" : "game")} showed no frame (exit code {child.ExitCode}).");
+            : throw new InvalidOperationException($"The {(isEmpty ? "empty window" : "game")} showed no frame or failed to start (exit code {child.ExitCode}).");
     }
 
     /// <summary>In the child: shows a first frame, says so with the peak memory so far, and quits.</summary>
     public static int Show(bool isEmpty)
     {
         if (!isEmpty)
-            return DesktopApp.Run("Sudsbury", () => SudsburyGame.Boot(), SudsburyGame.ReadContent, () => { SayShown(); App.Quit(); });
+        {
+            // The first frame is shown before the game boots, and booting still has to succeed for it to count.
+            return DesktopApp.Run("Sudsbury", () => { SudsburyGame.Boot(); App.Quit(); }, SudsburyGame.ReadContent, SayShown);
+        }
 
         using var window = new MeasuredWindow(1920, 1080);
         window.PresentEmpty();
