@@ -7,7 +7,7 @@ public static class DesktopApp
 {
     /// <param name="name">The window's title, and the name of the data folder.</param>
     /// <param name="boot">Sets up the first scene, once the engine is running.</param>
-    /// <param name="readAhead">Work that needs neither the window nor the engine, such as reading content, done while the window opens.</param>
+    /// <param name="readAhead">Work that needs neither the window nor the engine, such as reading content, done while the engine starts.</param>
     /// <param name="firstFrameShown">Is called once the first frame is on screen.</param>
     public static int Run(string name, Action boot, Action? readAhead = null, Action? firstFrameShown = null)
     {
@@ -36,8 +36,6 @@ public static class DesktopApp
 
     private static void Play(string name, Action boot, Action? readAhead, Action? firstFrameShown, DiskFileStore files, FileLog log)
     {
-        var reading = readAhead is null ? Task.CompletedTask : Task.Run(readAhead);
-
         // The runtime has its own signal handlers, which SDL's would displace.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         InputTranslator.TurnOffImitatedEvents();
@@ -47,6 +45,9 @@ public static class DesktopApp
         // The content takes longer to read than the window to open, and the splash opens on black anyway.
         window.PresentBlack();
         firstFrameShown?.Invoke();
+
+        // Read any sooner, the content slows the opening of the window by more than it gains.
+        var reading = readAhead is null ? Task.CompletedTask : Task.Run(readAhead);
         using var audio = AudioDevice.TryOpen(log);
         Gamepads.StartListening(log);
         var host = new DesktopHost(files, log, audio?.Mixer);
