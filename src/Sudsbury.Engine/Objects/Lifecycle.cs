@@ -9,6 +9,7 @@ internal static class Lifecycle
     private static readonly List<Component> s_unstarted = [];
     private static readonly Queue<SceneObject> s_doomed = [];
     private static long s_serial;
+    private static long s_condemned;
 
     static Lifecycle() => StaticState.OnReset(() =>
     {
@@ -17,8 +18,11 @@ internal static class Lifecycle
         s_lateFrame.Clear();
         s_unstarted.Clear();
         s_doomed.Clear();
-        s_serial = 0;
+        s_serial = s_condemned = 0;
     });
+
+    /// <summary>Grows with every component made and every object condemned.</summary>
+    public static long Turnover => s_serial + s_condemned;
 
     public static long NextSerial() => ++s_serial;
 
@@ -32,7 +36,11 @@ internal static class Lifecycle
         s_lateFrame.Enlist(component);
     }
 
-    public static void Condemn(SceneObject sceneObject) => s_doomed.Enqueue(sceneObject);
+    public static void Condemn(SceneObject sceneObject)
+    {
+        s_condemned++;
+        s_doomed.Enqueue(sceneObject);
+    }
 
     public static void RunStarts()
     {

@@ -23,6 +23,9 @@ public static class Stage
 
     public static IReadOnlyList<Scene> Loaded => s_loaded;
 
+    /// <summary>Grows whenever something is made or destroyed, so that a frame over which it stays put is one in which nothing came or went.</summary>
+    public static long Turnover => Lifecycle.Turnover;
+
     /// <summary>The scene that new root objects join. When it is unloaded, the oldest scene takes over.</summary>
     public static Scene Active
     {

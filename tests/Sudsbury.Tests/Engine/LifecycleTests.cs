@@ -31,6 +31,25 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void The_turnover_moves_when_something_is_made_or_destroyed_and_stays_over_a_frame_of_neither()
+    {
+        var jar = new SceneObject("jar");
+        jar.Add(new Spy("jar", _calls));
+        _run.Step();
+        var before = Stage.Turnover;
+        _run.Step();
+        Assert.Equal(before, Stage.Turnover);
+
+        jar.Add(new Spy("lid", _calls));
+        Assert.True(Stage.Turnover > before);
+
+        before = Stage.Turnover;
+        jar.Destroy();
+        _run.Step();
+        Assert.True(Stage.Turnover > before);
+    }
+
+    [Fact]
     public void A_component_sleeps_until_its_object_is_first_active_and_starts_only_once()
     {
         var shelf = new SceneObject("shelf");

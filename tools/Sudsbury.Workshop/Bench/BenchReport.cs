@@ -37,8 +37,9 @@ internal sealed class BenchReport
     public void WriteTable(TextWriter output)
     {
         output.WriteLine($"On {Machine}, at 1920×1080.");
+        output.WriteLine("Idle bytes are what the logic allocates in the frames in which nothing is made or destroyed.");
         output.WriteLine();
-        output.WriteLine($"{"Scene",-20} {"Median ms",10} {"p99 ms",8} {"Logic ms",9} {"Logic B/frame",14} {"frameToFloor",13} {"worstToMedian",14} {"logicToFloor",13}");
+        output.WriteLine($"{"Scene",-20} {"Median ms",10} {"p99 ms",8} {"Logic ms",9} {"Idle B/frame",14} {"frameToFloor",13} {"worstToMedian",14} {"logicToFloor",13}");
         foreach (var scene in Scenes.Prepend(Floor))
         {
             output.WriteLine(FormattableString.Invariant(
@@ -152,6 +153,7 @@ internal sealed class BenchReport
         ["worstToMedian"] = Round(WorstToMedian(scene)),
         ["logicToFloor"] = Round(LogicToFloor(scene)),
         ["logicBytesPerFrame"] = Round(scene.LogicBytesPerFrame),
+        ["steadyFrames"] = scene.SteadyFrames,
     };
 
     private static string Bound(double figure, double most) => FormattableString.Invariant($"{figure:F2}{(figure <= most ? "" : " !")}");

@@ -5,7 +5,8 @@ internal sealed class FrameRecord(string scene)
 {
     private readonly List<double> _frames = [];
     private readonly List<double> _logic = [];
-    private long _logicBytes;
+    private long _steadyBytes;
+    private int _steadyFrames;
 
     public string Scene => scene;
 
@@ -17,13 +18,18 @@ internal sealed class FrameRecord(string scene)
 
     public double MedianLogic => Percentile(_logic, 0.5);
 
-    public double LogicBytesPerFrame => _frames.Count == 0 ? 0 : (double)_logicBytes / _frames.Count;
+    /// <summary>The frames in which nothing was made or destroyed; what their logic allocates is waste.</summary>
+    public int SteadyFrames => _steadyFrames;
 
-    public void Add(double frameMs, double logicMs, long logicBytes)
+    public double LogicBytesPerFrame => _steadyFrames == 0 ? 0 : (double)_steadyBytes / _steadyFrames;
+
+    /// <param name="steadyLogicBytes">What the logic allocated, for a frame in which nothing came or went; else null.</param>
+    public void Add(double frameMs, double logicMs, long? steadyLogicBytes)
     {
         _frames.Add(frameMs);
         _logic.Add(logicMs);
-        _logicBytes += logicBytes;
+        if (steadyLogicBytes is { } bytes)
+            (_steadyBytes, _steadyFrames) = (_steadyBytes + bytes, _steadyFrames + 1);
     }
 
     // The nearest rank: the 99th of 600 frames is the sixth slowest, which is a frame that really happened.

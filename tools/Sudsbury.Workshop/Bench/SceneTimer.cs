@@ -13,6 +13,8 @@ internal sealed class SceneTimer : IDisposable
     private long _logicEnd;
     private long _bytesAtStart;
     private long _logicBytes;
+    private bool _isSteady;
+    private long _turnoverAtStart;
 
     public SceneTimer(HeadlessRun run, MeasuredWindow window)
     {
@@ -31,9 +33,10 @@ internal sealed class SceneTimer : IDisposable
             if (i == frames / 2 && SaveSystem.IsLoaded)
                 SaveSystem.Save();
 
+            _turnoverAtStart = Stage.Turnover;
             _bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
             _run.Step();
-            _record.Add(Milliseconds(_frameStart, Stopwatch.GetTimestamp()), Milliseconds(_frameStart, _logicEnd), _logicBytes);
+            _record.Add(Milliseconds(_frameStart, Stopwatch.GetTimestamp()), Milliseconds(_frameStart, _logicEnd), _isSteady ? _logicBytes : null);
         }
 
         _record = null;
@@ -47,6 +50,7 @@ internal sealed class SceneTimer : IDisposable
     {
         _logicEnd = Stopwatch.GetTimestamp();
         _logicBytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
+        _isSteady = Stage.Turnover == _turnoverAtStart;
         _window.Present();
     }
 }
