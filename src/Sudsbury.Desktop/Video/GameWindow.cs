@@ -59,28 +59,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static bool ShowsNothing => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
 
-    public void Present()
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
-        if (width <= 0 || height <= 0)
-            return;
-
-        new Letterbox(new Vector2(width, height)).DrawFrame(_gl.Gpu, SurfaceOf(width, height));
-        SDL_GL_SwapWindow(_gl.Handle);
-    }
+    public void Present() => Show(static (letterbox, gpu, surface) => letterbox.DrawFrame(gpu, surface));
 
     /// <summary>Shows the first frame of the splash, which is black, before the game has drawn anything.</summary>
-    public void PresentBlack()
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
-        if (width <= 0 || height <= 0)
-            return;
-
-        new Letterbox(new Vector2(width, height)).DrawBlack(_gl.Gpu, SurfaceOf(width, height));
-        SDL_GL_SwapWindow(_gl.Handle);
-    }
+    public void PresentBlack() => Show(static (letterbox, gpu, surface) => letterbox.DrawBlack(gpu, surface));
 
     /// <summary>Shows a cleared frame, with no game drawn on it.</summary>
     public void PresentEmpty()
@@ -109,6 +91,17 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
             ? new Letterbox(new Vector2(desktop.w, desktop.h) * ShareOfDesktop).Size
             : Screen.Size * 2 / 3;
+    }
+
+    private void Show(Action<Letterbox, GRContext, SKSurface> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
+        if (width <= 0 || height <= 0)
+            return;
+
+        draw(new Letterbox(new Vector2(width, height)), _gl.Gpu, SurfaceOf(width, height));
+        SDL_GL_SwapWindow(_gl.Handle);
     }
 
     private SKSurface SurfaceOf(int width, int height)
