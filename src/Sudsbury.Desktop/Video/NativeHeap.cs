@@ -29,7 +29,7 @@ internal static partial class NativeHeap
             _ = mallopt(MmapThreshold, SmallestMappedBlock);
             _ = mallopt(ArenaMax, Arenas);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             // Not glibc, and so none of its habits.
         }
