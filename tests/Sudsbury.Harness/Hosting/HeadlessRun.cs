@@ -61,6 +61,15 @@ public class HeadlessRun : IDisposable
         Step();
     }
 
+    /// <summary>Left Shift + I: the first press hides the HUD, the second the whole interface, the third brings it back.</summary>
+    public void PressScreenshotKeys()
+    {
+        Host.Input.Post(new KeyChanged(Key.LeftShift, IsPressed: true));
+        Send(new KeyChanged(Key.I, IsPressed: true));
+        Host.Input.Post(new KeyChanged(Key.I, IsPressed: false));
+        Send(new KeyChanged(Key.LeftShift, IsPressed: false));
+    }
+
     public void MoveTo(Vector2 screenPoint, PointerKind kind = PointerKind.Mouse) => Send(new PointerMoved(kind, screenPoint));
 
     public void Press(Vector2 screenPoint, PointerKind kind = PointerKind.Mouse) =>

@@ -79,12 +79,8 @@ public sealed partial class InputMonkey
     {
         for (var tries = 0; Stage.FindFirst<UIVisibilityToggle>() is { IsShowingEverything: false } && tries < MostTries; tries++)
         {
-            Post(new KeyChanged(Key.LeftShift, IsPressed: true));
-            Post(new KeyChanged(Key.I, IsPressed: true));
-            run.Step();
-            Post(new KeyChanged(Key.I, IsPressed: false));
-            Post(new KeyChanged(Key.LeftShift, IsPressed: false));
-            run.Step();
+            trail.Add("Left Shift + I");
+            run.PressScreenshotKeys();
         }
     }
 }

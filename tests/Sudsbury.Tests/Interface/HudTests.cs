@@ -91,7 +91,7 @@ public sealed class HudTests : InterfaceFixture
     public void The_screenshot_keys_hide_the_hud_then_everything_then_nothing()
     {
         UIVisibilityToggle.Install();
-        (bool Root, bool Hud) Shown() => (_hud.Transform.Parent!.Object.IsActive, _hud.Object.IsActive);
+        (bool Root, bool Hud) Shown() => (UiGroup.AlphaOf(_hud.Transform.Parent) > 0, UiGroup.AlphaOf(_hud.Transform) > 0);
 
         // I first and Shift after is no shortcut.
         Run.Send(new InputEvent.KeyChanged(Key.I, IsPressed: true));

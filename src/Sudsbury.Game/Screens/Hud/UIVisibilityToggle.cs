@@ -7,7 +7,7 @@ public sealed class UIVisibilityToggle : Component
 
     private VisibilityState _state;
 
-    // Remembered, because a hidden root cannot be found again.
+    // Looked for once a scene, not at every press.
     private SceneObject? _uiRoot;
 
     private enum VisibilityState
@@ -32,9 +32,16 @@ public sealed class UIVisibilityToggle : Component
 
         _state = _state == VisibilityState.NoUi ? VisibilityState.Normal : _state + 1;
         _uiRoot = _uiRoot.OrNull() ?? Stage.Find(UiRootName);
-        _uiRoot?.SetActive(_state != VisibilityState.NoUi);
-        if (_state != VisibilityState.NoUi)
-            HUDManager.Current?.Object.SetActive(_state == VisibilityState.Normal);
+        Show(_uiRoot, _state != VisibilityState.NoUi);
+        Show(HUDManager.Current?.Object, _state == VisibilityState.Normal);
+    }
+
+    // Faded out rather than switched off, so that whatever is under way there goes on unseen: switching it off would end
+    // the routines of everything below, and call each screen's farewell as though it had been closed.
+    private static void Show(SceneObject? interface_, bool isShown)
+    {
+        if (interface_ is not null)
+            (interface_.Get<UiGroup>() ?? interface_.Add(new UiGroup())).Show(isShown ? 1 : 0);
     }
 
     private void StartAfresh(Scene scene) => (_state, _uiRoot) = (VisibilityState.Normal, null);
