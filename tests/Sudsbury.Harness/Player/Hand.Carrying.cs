@@ -29,6 +29,11 @@ public sealed partial class Hand
     public bool TryPickUp(Pickupable item)
     {
         run.RunUntil(() => !Tween.IsAnyRunningOn(item.Transform), limitSeconds: 5);
+
+        // A gamepad's cursor chooses where to hold it once it is in view, so as to keep clear of the edges of the screen.
+        if (_holdsGamepad)
+            BringIntoView(() => item.Transform.Position);
+
         if (GripOn(item) is not { } grip)
             return false;
 

@@ -93,13 +93,15 @@ public sealed partial class Hand
 
     private void Tilt(GamepadStick stick, Vector2 value) => run.Send(new GamepadStickMoved(GamepadId, stick, value));
 
-    private void Steer(Vector2 screenPoint, float pixelsPerFrame)
+    /// <summary>Looks at where the point is in every frame, and tilts the stick less and less as the cursor comes close.</summary>
+    private void Steer(Func<Vector2> screenPoint, float pixelsPerFrame)
     {
         Count("left stick");
-        var target = Vector2.Clamp(screenPoint, Vector2.Zero, Screen.Size - Vector2.One);
+        Vector2 Target() => Vector2.Clamp(screenPoint(), Vector2.Zero, Screen.Size - Vector2.One);
         var reach = MathF.Min(pixelsPerFrame, Reach);
-        for (var frames = 0; frames == 0 || Vector2.Distance(target, Cursor.Position) > CloseEnough; frames++)
+        for (var frames = 0; frames == 0 || Vector2.Distance(Target(), Cursor.Position) > CloseEnough; frames++)
         {
+            var target = Target();
             if (frames > MostFramesOnTheWay)
                 throw new InvalidOperationException($"The gamepad's cursor is stuck at {Cursor.Position} on its way to {target}.");
 

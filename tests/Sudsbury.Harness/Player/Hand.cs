@@ -30,7 +30,7 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
     {
         if (_holdsGamepad)
         {
-            Steer(screenPoint, pixelsPerFrame);
+            Steer(() => screenPoint, pixelsPerFrame);
             return;
         }
 
@@ -48,10 +48,19 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
         while (Position != screenPoint);
     }
 
-    /// <summary>Pans if it has to, and moves to a point in the world; again, if the station was still settling on the way.</summary>
+    /// <summary>
+    /// Pans if it has to, and moves to a point in the world; again, if the station was still settling on the way. A gamepad's
+    /// cursor follows the point all the way, as the station may glide while the cursor crosses an edge of the screen.
+    /// </summary>
     public void MoveTo(Func<Vector2> worldPoint)
     {
         BringIntoView(worldPoint);
+        if (_holdsGamepad)
+        {
+            Steer(() => Camera.Main.WorldToScreen(worldPoint()), PixelsPerFrame);
+            return;
+        }
+
         for (var tries = 0; tries < MostAims; tries++)
         {
             var aim = Camera.Main.WorldToScreen(worldPoint());
