@@ -42,8 +42,10 @@ public sealed partial class InputMonkey
             run.Loop.SetFocused(_isFocused = true);
 
         run.Step(2);
-        SetDownWhatIsHeld();
+
+        // The magnifier's holder hides with the interface, and a hidden one cannot be pressed.
         ShowTheInterface();
+        SetDownWhatIsHeld();
         ParkTheMouse();
     }
 

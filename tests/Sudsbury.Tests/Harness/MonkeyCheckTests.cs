@@ -19,6 +19,22 @@ public sealed class MonkeyCheckTests
     }
 
     [Fact]
+    public void Hands_off_puts_the_magnifier_back_even_when_the_interface_was_hidden()
+    {
+        using var run = new StationRun();
+        run.Begin(Soiled(Shirt));
+        UIVisibilityToggle.Install();
+        var glass = ExamineBuilder.Build(Stage.Find(UIVisibilityToggle.UiRootName)!.Transform, GameContent.Shipped.Shop);
+        run.Step();
+        glass.PickUp();
+        run.PressScreenshotKeys();
+        run.PressScreenshotKeys();
+
+        new InputMonkey(run, new Random(1), new InputTrail()).HandsOff();
+        Assert.Equal((false, false), (glass.IsHeld, Pickupable.IsAnyHeld));
+    }
+
+    [Fact]
     public void A_save_is_read_as_the_game_reads_it_and_one_on_another_day_or_torn_is_reported()
     {
         using var run = new HeadlessRun();
