@@ -7,7 +7,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 readonly virtual_width=1920 virtual_height=1080
 
 game_pid='' data_home='' log='' save='' log_mark=0 shot='' window=''
-game_command=(dotnet "$root/src/Sudsbury.Desktop/bin/Debug/net10.0/Sudsbury.Desktop.dll")
+game_command=(dotnet "$root/src/Sudsbury.Desktop/bin/Debug/net10.0/Sudsbury.dll")
 
 say() { printf '%s  %s\n' "$(date +%T)" "$*"; }
 
