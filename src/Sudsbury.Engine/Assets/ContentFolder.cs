@@ -30,15 +30,25 @@ public sealed class ContentFolder(string root)
         ];
     }
 
-    private static ContentFolder Locate()
+    private static ContentFolder Locate() =>
+        Around(AppContext.BaseDirectory)
+        ?? throw new ContentException([new ContentFault("", 0, $"The folder is missing. Put it back in {AppContext.BaseDirectory}.")]);
+
+    /// <summary>
+    /// The nearest content folder at or above the program's folder: beside it, in a macOS app's Resources (the program
+    /// is in Contents/MacOS), or at the top of the checkout for a program built there.
+    /// </summary>
+    public static ContentFolder? Around(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "art")))
-                return new ContentFolder(candidate);
+            foreach (var candidate in new[] { Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content") })
+            {
+                if (Directory.Exists(Path.Combine(candidate, "art")))
+                    return new ContentFolder(candidate);
+            }
         }
 
-        throw new ContentException([new ContentFault("", 0, $"The folder is missing. Put it back in {AppContext.BaseDirectory}.")]);
+        return null;
     }
 }
