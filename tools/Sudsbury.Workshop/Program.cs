@@ -12,6 +12,7 @@ var workshop = new RootCommand("Authoring tools for Sudsbury.")
     SoundsVerb.Create(),
     AppsVerb.Create(),
     NoticesVerb.Create(),
+    IconsVerb.Create(),
 };
 foreach (var verb in BenchVerb.Create())
     workshop.Add(verb);
