@@ -19,20 +19,25 @@ internal static class NoticesVerb
                 Environment.GetEnvironmentVariable("NUGET_PACKAGES")
                 ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages")),
         };
+        var deps = new Option<FileInfo?>("--deps")
+        {
+            Description = "The build's dependency file, if it is not beside the program but inside it, as in a build published as one file.",
+        };
         var command = new Command("notices", $"Writes {FileName} into a published build, naming every package in it.")
         {
             build,
             cache,
+            deps,
         };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(build), parsed.GetRequiredValue(cache)));
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(build), parsed.GetRequiredValue(cache), parsed.GetValue(deps)));
         return command;
     }
 
-    private static int Run(DirectoryInfo build, DirectoryInfo cache)
+    private static int Run(DirectoryInfo build, DirectoryInfo cache, FileInfo? deps)
     {
         try
         {
-            var (platform, packages) = ReadBuild(build, cache.FullName);
+            var (platform, packages) = ReadBuild(build, deps, cache.FullName);
             File.WriteAllText(Path.Combine(build.FullName, FileName), NoticesWriter.Write(platform, packages));
             Console.WriteLine($"{FileName} names {packages.Count} packages for {platform}.");
             return 0;
@@ -45,11 +50,11 @@ internal static class NoticesVerb
     }
 
     /// <summary>The packages that the build's dependency file lists, and those the engine embeds without referencing.</summary>
-    private static (string Platform, List<ThirdPartyPackage> Packages) ReadBuild(DirectoryInfo build, string cache)
+    private static (string Platform, List<ThirdPartyPackage> Packages) ReadBuild(DirectoryInfo build, FileInfo? depsFile, string cache)
     {
-        var depsFile = build.Exists ? build.EnumerateFiles("*.deps.json").SingleOrDefault() : null;
-        if (depsFile is null)
-            throw new NoticeException($"{build.FullName} holds no published build: it has no single .deps.json.");
+        depsFile ??= build.Exists ? build.EnumerateFiles("*.deps.json").SingleOrDefault() : null;
+        if (depsFile is not { Exists: true })
+            throw new NoticeException($"{build.FullName} holds no published build: it has no single .deps.json, and none was named.");
 
         using var deps = JsonDocument.Parse(File.ReadAllText(depsFile.FullName));
         var platform = deps.RootElement.GetProperty("runtimeTarget").GetProperty("name").GetString()!.Split('/').Last();
