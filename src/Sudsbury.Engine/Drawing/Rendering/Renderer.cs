@@ -7,7 +7,6 @@ public enum MaskInteraction
 {
     None,
     VisibleInside,
-    VisibleOutside,
 }
 
 /// <summary>

@@ -110,8 +110,7 @@ internal sealed class WorldPainter
         }
 
         using var path = builder.Detach();
-        var operation = masking == MaskInteraction.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference;
-        canvas.ClipPath(path, operation, antialias: true);
+        canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
     }
 
     private static void DrawGuarded(SKCanvas canvas, Renderer renderer)

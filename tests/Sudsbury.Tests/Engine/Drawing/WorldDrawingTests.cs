@@ -46,7 +46,6 @@ public sealed class WorldDrawingTests : IDisposable
     [Theory]
     [InlineData(MaskInteraction.None, Red, Red)]
     [InlineData(MaskInteraction.VisibleInside, Red, Empty)]
-    [InlineData(MaskInteraction.VisibleOutside, Empty, Red)]
     public void A_mask_cuts_by_its_shape_and_only_those_who_ask(MaskInteraction interaction, string inDisc, string inCorner)
     {
         var disc =
