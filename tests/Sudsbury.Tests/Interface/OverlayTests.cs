@@ -14,8 +14,8 @@ public sealed class OverlayTests : InterfaceFixture
         Action Answer(string answer) => () => answers.Add(answer);
         Assert.False(ConfirmationPopup.TryShow("Too early", "", Answer("early")));
         var dialog = Build(() => OverlayBuilder.BuildDialog());
-        ConfirmationPopup.Show(
-            "Sure?", "Really?", Answer("confirmed"), Answer("cancelled"), onDismiss: hasDismiss ? Answer("dismissed") : null);
+        Assert.True(ConfirmationPopup.TryShow(
+            "Sure?", "Really?", Answer("confirmed"), Answer("cancelled"), onDismiss: hasDismiss ? Answer("dismissed") : null));
         Assert.False(ConfirmationPopup.TryShow("Too late", "", Answer("late")));
         Run.RunFor(0.3f);
         Run.Click(dialog.MessageText.Rect.ScreenBounds.Center);

@@ -22,7 +22,7 @@ internal sealed class InterfaceStops : TourArea
         using var run = new GameRun();
         ToastService.Current!.Show(new ToastPayload(Sprite.Load("ui/heart"), "A Regular Thing", "Win a customer's lasting loyalty.", 3));
         var leave = new SceneLoadConfirmButton();
-        ConfirmationPopup.Show(leave.Title, leave.Message, onConfirm: null, confirmLabel: leave.ConfirmLabel, cancelLabel: leave.CancelLabel);
+        ConfirmationPopup.TryShow(leave.Title, leave.Message, onConfirm: null, confirmLabel: leave.ConfirmLabel, cancelLabel: leave.CancelLabel);
         run.RunFor(0.5f);
         Snap("dialog");
 
