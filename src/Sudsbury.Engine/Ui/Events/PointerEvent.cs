@@ -3,9 +3,8 @@ namespace Sudsbury.Engine.Ui;
 /// <summary>What the pointer did to an interface object.</summary>
 /// <param name="Kind">The device.</param>
 /// <param name="Position">Where it is on the screen.</param>
-/// <param name="PressPosition">Where the latest press began.</param>
 /// <param name="ClickCount">1 for a single click, 2 for the second of a quick pair, and so on.</param>
-public readonly record struct PointerEvent(PointerKind Kind, Vector2 Position, Vector2 PressPosition, int ClickCount)
+public readonly record struct PointerEvent(PointerKind Kind, Vector2 Position, int ClickCount)
 {
     public bool IsTouch => Kind == PointerKind.Touch;
 }

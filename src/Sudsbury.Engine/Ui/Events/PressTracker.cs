@@ -17,7 +17,7 @@ internal sealed class PressTracker
 
     public bool IsDown { get; private set; }
 
-    public PointerEvent EventFor(PointerDevice device) => new(device.Kind, device.Position, _pressPosition, _clickCount);
+    public PointerEvent EventFor(PointerDevice device) => new(device.Kind, device.Position, _clickCount);
 
     public void Follow(PointerDevice device, SceneObject? hit)
     {

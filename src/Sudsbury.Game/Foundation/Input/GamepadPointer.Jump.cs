@@ -86,7 +86,7 @@ public sealed partial class GamepadPointer
         if (EventSystem.Current is null)
             return;
 
-        var click = new PointerEvent(PointerKind.VirtualMouse, control.ScreenCenter, control.ScreenCenter, ClickCount: 1);
+        var click = new PointerEvent(PointerKind.VirtualMouse, control.ScreenCenter, ClickCount: 1);
         foreach (var target in control.Object.Components.OfType<IPressTarget>().Where(target => ((Component)target).IsLive).ToList())
             target.OnClicked(click);
     }
