@@ -46,10 +46,6 @@ internal static class InterfaceExhibits
         var closeUp = new Camera { Position = new Vector2(-7.3f, -1.2f), ViewSize = new Vector2(4, 3) };
         row.Picture(closeUp.ToSprite(new Vector2(160, 120)));
 
-        var clock = row.Picture("ui/clock").Sized(90);
-        (clock.FillDirection, clock.FillAmount) = (FillDirection.Clockwise, 0);
-        clock.FillTo(1, 2).Looped();
-
         var page = row.Card(Palette.ButterLight).Sized(110, 140);
         page.Text("Page", TextStyle.Small);
         Tween.To(page, () => -60, yaw => page.Rect.Yaw = yaw, 60, 1.5f).BackAndForth();

@@ -8,9 +8,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     /// <summary>Moves the anchored position.</summary>
     public static Tween SlideTo(this UiRect rect, Vector2 position, float seconds) =>
         Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);

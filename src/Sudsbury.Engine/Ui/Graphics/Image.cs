@@ -2,13 +2,6 @@ using SkiaSharp;
 
 namespace Sudsbury.Engine.Ui;
 
-/// <summary>Which way a partly filled image grows.</summary>
-public enum FillDirection
-{
-    Rightwards,
-    Clockwise,
-}
-
 /// <summary>A sprite in an interface rectangle. With no sprite it is a plain area of its colour or material.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
@@ -34,8 +27,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Resizes the borders of a sliced sprite and the tiles of a tiled one.</summary>
     public float DetailScale { get; set; } = 1;
 
-    public FillDirection FillDirection { get; set; }
-
+    /// <summary>How much of the picture shows, from its left edge.</summary>
     public float FillAmount
     {
         get;
@@ -74,18 +66,5 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void OnCreated() => Sprite?.Prepare();
 
-    private void ClipToFill(SKCanvas canvas, Rect area)
-    {
-        if (FillDirection == FillDirection.Clockwise)
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.Center.ToSkia());
-            builder.ArcTo(Maths.Rect.FromCenter(area.Center, new Vector2(area.Size.Length())).ToSkia(), 90, -360 * FillAmount, false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-            return;
-        }
-
-        canvas.ClipRect((area with { Width = area.Width * FillAmount }).ToSkia());
-    }
+    private void ClipToFill(SKCanvas canvas, Rect area) => canvas.ClipRect((area with { Width = area.Width * FillAmount }).ToSkia());
 }

@@ -76,8 +76,7 @@ internal sealed class InterfaceStops : TourArea
         Card("ui/sparkle", Palette.LilacLight, "A page on the turn.").Rect.Yaw = 50;
 
         var partial = header.Area().AlongLeft(420, gap: 430).AsRow(10);
-        foreach (var direction in Enum.GetValues<FillDirection>())
-            partial.Area().Sized(64).Add(new Image(Sprite.Load("ui/heart")) { FillDirection = direction, FillAmount = 0.65f });
+        partial.Area().Sized(64).Add(new Image(Sprite.Load("ui/heart")) { FillAmount = 0.65f });
 
         partial.Text("Half<b>way</b> there").Sized(190, 90).VisibleCharacters = 10;
         return hovered;
