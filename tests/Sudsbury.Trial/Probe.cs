@@ -1,21 +1,15 @@
 namespace Sudsbury.Trial;
 
-/// <summary>Follows the pointer, blushes on contact, ties a line to the nearest edge and tells what is clicked.</summary>
-internal sealed class Probe(SpriteRenderer dot, LineRenderer tether) : Component
+/// <summary>Follows the pointer, blushes on contact and tells what is clicked.</summary>
+internal sealed class Probe(SpriteRenderer dot) : Component
 {
-    private const float Reach = 2;
-
     private static readonly Template<SceneObject> s_stars = new(parent => new SceneObject("Stars", parent)
         .Add(new ParticleEmitter(new ParticleStyle(Sprite.Load("effects/star")) { Burst = 6, Speed = (1, 3) }) { SortingOrder = 9 })
         .Object);
 
-    private readonly List<Collider> _near = [];
-
     protected override void OnFrame()
     {
         Transform.Position = PointerHandler.WorldPosition;
-        Overlap.InCircle(Transform.Position, Reach, _near, LayerMask.Only(WorldExhibits.Layer));
-        tether.Points = _near is [var nearest, ..] ? [Transform.Position, nearest.ClosestPoint(Transform.Position)] : [];
 
         if (!PointerHandler.WasPressedThisFrame || UIHelpers.IsMouseOverBlockingUI())
             return;

@@ -14,13 +14,14 @@ internal static class WorldExhibits
         BuildProbe();
 
         // A frame on the very edge of the screen shows that nothing is cropped or shifted.
-        var corner = Camera.Main.ViewSize / 2;
-        new SceneObject("Edge").Add(new LineRenderer
-        {
-            Points = [corner, corner with { X = -corner.X }, -corner, corner with { Y = -corner.Y }, corner],
-            Width = 0.1f,
-            Color = Palette.CoralDark,
-        });
+        var (half, across) = (Camera.Main.ViewSize / 2, 0.1f);
+        Edge(new Vector2(0, half.Y), new Vector2(half.X * 2, across));
+        Edge(new Vector2(0, -half.Y), new Vector2(half.X * 2, across));
+        Edge(new Vector2(half.X, 0), new Vector2(across, half.Y * 2));
+        Edge(new Vector2(-half.X, 0), new Vector2(across, half.Y * 2));
+
+        static void Edge(Vector2 middle, Vector2 size) => new SceneObject("Edge") { Transform = { Position = middle } }
+            .Add(new SpriteRenderer(Sprite.White) { Size = size, Color = Palette.CoralDark });
     }
 
     // The heart's order is the highest, but its group lies behind the bell.
@@ -56,7 +57,7 @@ internal static class WorldExhibits
     {
         var coin = Show("effects/coin", -8.6f, -1.4f).Transform;
         new Sequence(coin)
-            .Then(coin.JumpTo(new Vector2(-6, -1.4f), height: 0.8f, seconds: 0.8f))
+            .Then(coin.JumpLocalTo(new Vector2(-6, -1.4f), height: 0.8f, seconds: 0.8f))
             .Then(coin.ShakePosition(new Vector2(0.1f), 0.4f))
             .Then(coin.MoveTo(coin.Position, 0.8f).Eased(Ease.InOutCubic))
             .Looped();
@@ -88,9 +89,7 @@ internal static class WorldExhibits
         dot.SortingLayer = SortingLayer.AboveInterface;
         dot.Object.Add(new TrailRenderer { SortingOrder = 5 });
         dot.Object.Add(new ContactSensor(dot.Object.Add(new CircleCollider { Radius = 0.1f })));
-
-        var tether = new LineRenderer { Color = Palette.Ink, DashLength = 0.1f, GapLength = 0.1f, SortingOrder = 5 };
-        dot.Object.Add(new Probe(dot, new SceneObject("Tether").Add(tether)));
+        dot.Object.Add(new Probe(dot));
     }
 
     private static SpriteRenderer Solid(string sprite, float x)

@@ -32,10 +32,7 @@ public static class TransformTweens
         public Tween RotateBy(float degrees, float seconds) =>
             Tween.Animate(transform, seconds, () => transform.LocalRotation, (start, t) => transform.LocalRotation = start + degrees * t);
 
-        /// <summary>Hops to a world position in one arc.</summary>
-        public Tween JumpTo(Vector2 end, float height, float seconds) =>
-            Tween.Animate(transform, seconds, () => transform.Position, (start, t) => transform.Position = Arc(start, end, height, t));
-
+        /// <summary>Hops to a local position in one arc.</summary>
         public Tween JumpLocalTo(Vector2 end, float height, float seconds) => Tween.Animate(
             transform, seconds, () => transform.LocalPosition, (start, t) => transform.LocalPosition = Arc(start, end, height, t));
 
