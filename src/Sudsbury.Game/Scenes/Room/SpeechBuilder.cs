@@ -10,8 +10,9 @@ public static class SpeechBuilder
     public static TextRoom LineRoom { get; } =
         new(new Vector2(596, 222), FontSize: 34, MinFontSize: 27, Bold: true, LineSpacing: 1.3f);
 
+    // Short enough that two lines shrink, leaving a descender clear of the button's lower edge.
     public static TextRoom AnswerRoom { get; } =
-        new(new Vector2(284, 76), FontSize: 35, MinFontSize: 27, Bold: true, LineSpacing: 1.1f);
+        new(new Vector2(284, 66), FontSize: 35, MinFontSize: 27, Bold: true, LineSpacing: 1.1f);
 
     /// <summary>The bubble, with its answers hanging below. It is placed in pixels from the top left of the screen.</summary>
     public static ConversationDisplay Build(UiRect canvas, float left, float top)
