@@ -21,6 +21,12 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
 
     public string Text => textLabel.Text;
 
+    /// <summary>
+    /// What the panel gives up at the top edge, off its right end and above it, to keep clear of the pills along the top
+    /// and the event currency that hangs under the cash.
+    /// </summary>
+    public Vector2 TopClearance { get; init; }
+
     public Rect ScreenBounds => panel.ScreenBounds;
 
     public void Show(TutorialSO beat)
@@ -64,8 +70,12 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
     {
         var height = panel.Height;
         var middle = _authoredPosition.Y + height / 2;
-        var y = edge == TutorialSO.Anchor.Top ? Screen.Height - middle : middle;
-        return Rect.FromCenter(new Vector2(Screen.Width / 2f + _authoredPosition.X, y), new Vector2(_authoredWidth, height));
+        var center = new Vector2(Screen.Width / 2f + _authoredPosition.X, middle);
+        if (edge == TutorialSO.Anchor.Bottom)
+            return Rect.FromCenter(center, new Vector2(_authoredWidth, height));
+
+        center = new Vector2(center.X - TopClearance.X / 2, Screen.Height - middle - TopClearance.Y);
+        return Rect.FromCenter(center, new Vector2(_authoredWidth - TopClearance.X, height));
     }
 
     private bool CoversHighlight(Rect place) => focusBox.IsActive && place.Overlaps(focusBox.ScreenBounds);

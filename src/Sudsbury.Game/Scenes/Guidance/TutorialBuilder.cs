@@ -57,6 +57,9 @@ public static class TutorialBuilder
 
         var text = note.Text().In(NoteRoom).Fill(TextMargin).Aligned(Anchor.Left);
         var dismiss = note.RoundButton("ui/close").Sized(80, 89).At(Anchor.Right, -28);
-        return note.With(new PopIn()).Rect.Add(new Tutorial(note.Rect, text, dismiss, focusBox));
+        return note.With(new PopIn()).Rect.Add(new Tutorial(note.Rect, text, dismiss, focusBox)
+        {
+            TopClearance = new Vector2(NoteSize.X - NarrowNoteWidth, 24),
+        });
     }
 }
