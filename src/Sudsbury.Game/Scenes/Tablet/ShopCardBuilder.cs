@@ -12,7 +12,7 @@ internal static class ShopCardBuilder
 
     public static TextRoom NameRoom { get; } = new(new Vector2(320, 62), FontSize: 33, MinFontSize: 26, Bold: true, LineSpacing: 1.15f);
 
-    public static TextRoom DescriptionRoom { get; } = new(new Vector2(316, 128), FontSize: 26, MinFontSize: 24, Bold: false, LineSpacing: 1.22f);
+    public static TextRoom DescriptionRoom { get; } = new(new Vector2(316, 120), FontSize: 26, MinFontSize: 24, Bold: false, LineSpacing: 1.15f);
 
     public static TextRoom PriceRoom { get; } = new(new Vector2(240, 60), FontSize: 35, MinFontSize: 26, Bold: true, LineSpacing: 1.2f);
 
@@ -40,7 +40,8 @@ internal static class ShopCardBuilder
             Icon = icon,
             NameTextLabel = card.Text().In(NameRoom).At(Anchor.Top, 0, -PictureHeight - 8),
             Description = card.Text(style: TextStyle.Caption).In(DescriptionRoom).Aligned(Anchor.Top).At(Anchor.Top, 0, -PictureHeight - 72),
-            Foot = BuildFoot(card, state).At(Anchor.Bottom, Anchor.Center, 0, 70),
+            // Low enough that four lines of description, and the tutorial's ring about the price, keep apart.
+            Foot = BuildFoot(card, state).At(Anchor.Bottom, Anchor.Center, 0, 64),
         });
     }
 
