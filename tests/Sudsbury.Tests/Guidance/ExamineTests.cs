@@ -86,18 +86,13 @@ public sealed class ExamineTests
     }
 
     [Fact]
-    public void ThePutAwayHolderLeavesTheAnswersBeneathItToThePlayer()
+    public void TheHolderLiesClearOfTheCustomersAnswers()
     {
         using var run = new GameRun(SceneNames.Gameplay, withCustomers: true);
-        var yes = run.Find<ConversationDisplay>().Bubble.YesButton;
-        run.RunUntil(() => yes.IsReachable);
-        var (holder, answer) = (run.Find<ExamineToolController>().HolderRect.ScreenBounds, yes.Rect.ScreenBounds);
-        Assert.True(holder.Overlaps(answer));
-
-        var answered = false;
-        yes.Clicked += () => answered = true;
-        run.Click(new Vector2((holder.Left + answer.Right) / 2, (holder.Bottom + answer.Top) / 2));
-        Assert.True(answered);
+        var bubble = run.Find<ConversationDisplay>().Bubble;
+        run.RunUntil(() => bubble.YesButton.IsReachable);
+        var holder = run.Find<ExamineToolController>().HolderRect.ScreenBounds;
+        Assert.All([bubble.YesButton, bubble.WhatButton], answer => Assert.False(holder.Overlaps(answer.Rect.ScreenBounds)));
     }
 
     private static IEnumerable<string> Captions() =>

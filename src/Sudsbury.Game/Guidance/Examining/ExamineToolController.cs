@@ -126,7 +126,7 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
         holderImage.Alpha = isOut && HolderHeldSprite is null ? _holderAlpha * HeldAlpha : _holderAlpha;
         holder.Interactable = isActive;
 
-        // Put away, the holder lies over the customer's answers and the tablet's edge, and must not take their presses.
+        // Put away, the holder must not take the presses meant for whatever lies beneath it.
         if (holder.Object.Get<Graphic>() is { } hitArea)
             hitArea.BlocksPointer = isActive;
     }

@@ -1,12 +1,13 @@
 namespace Sudsbury.Game.Scenes;
 
-/// <summary>The magnifier's holder on the right edge of the screen, and the magnifier that the player carries from it.</summary>
+/// <summary>The magnifier's holder in the top right corner, and the magnifier that the player carries from it.</summary>
 public static class ExamineBuilder
 {
     public static ExamineToolController Build(Transform? ui, ShopCatalog shop)
     {
         var canvas = Kit.Canvas("Examine", CanvasOrder.Hud, ui);
-        var holderArea = canvas.Area("Magnifier holder").Sized(150, 170).At(Anchor.Right, -24, -60);
+        // Under the cash, above the machines' controls and clear of the tablet, wherever the station has panned to.
+        var holderArea = canvas.Area("Magnifier holder").Sized(132, 150).At(Anchor.TopRight, -22, -108);
         var holder = holderArea.Hotspot().Fill();
         var holderImage = holder.Rect.Picture("tools/magnifier-holder").Fill();
 
