@@ -23,6 +23,13 @@ public sealed class EventsAppTests : TabletFixture
     public void A_date_is_the_month_abbreviated_and_the_day_as_given(int month, int day, string shown) =>
         Assert.Equal(shown, SeasonalEventEntry.MonthDay(month, day));
 
+    [Theory]
+    [InlineData(0, "0 Snowflakes")]
+    [InlineData(1, "1 Snowflake")]
+    [InlineData(7, "7 Snowflakes")]
+    public void One_of_a_currency_is_named_in_the_singular(int amount, string shown) =>
+        Assert.Equal(shown, s_snowflakes.Count(amount));
+
     [Fact]
     public void Each_event_shows_its_dates_how_soon_it_comes_and_while_it_runs_what_it_has_earned()
     {

@@ -35,7 +35,7 @@ public sealed class SeasonalCurrencyHud(UiRect panel, Image icon, Label amountTe
         // Cash rises from the same spot, and the two amounts would be written over each other.
         var origin = worldOrigin - new Vector2(0, 0.8f);
         if (RewardHandoffEffect.Current is { } handoff)
-            handoff.PlayCurrency(origin, currency.Icon, currency.CelebrationTextColor, $"+{amount} {currency.DisplayName}", panel, Grant);
+            handoff.PlayCurrency(origin, currency.Icon, currency.CelebrationTextColor, "+" + currency.Count(amount), panel, Grant);
         else
             Grant();
 

@@ -64,7 +64,7 @@ public sealed class SeasonalEventEntry(Label nameLabel, Label dateLabel, Label s
         if (currency is null)
             return;
 
-        currencyLabel.Text = $"{SeasonalCurrencyWallet.GetBalance(currency)} {currency.DisplayName}";
+        currencyLabel.Text = currency.Count(SeasonalCurrencyWallet.GetBalance(currency));
         CurrencyIcon?.Sprite = currency.Icon ?? CurrencyIcon.Sprite;
     }
 

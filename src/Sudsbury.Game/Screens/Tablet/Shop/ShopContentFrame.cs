@@ -21,7 +21,7 @@ public sealed class ShopContentFrame(State frameType) : UiComponent
     public Label ButtonText => Foot.Object.GetInChildren<Label>(includeInactive: true)!;
 
     public static string PriceOf(ShopItemSO item) =>
-        item.IsEventItem ? $"{item.EventPrice} {item.EventCurrency.DisplayName}" : Money.Format(item.PriceCents);
+        item.IsEventItem ? item.EventCurrency.Count(item.EventPrice) : Money.Format(item.PriceCents);
 
     public static string LockedDescriptionFor(ShopItemSO item) => Scheduler.Current?.BuildContext() is { } context
         ? item.Prerequisites
