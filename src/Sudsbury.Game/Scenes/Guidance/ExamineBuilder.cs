@@ -6,8 +6,8 @@ public static class ExamineBuilder
     public static ExamineToolController Build(Transform? ui, ShopCatalog shop)
     {
         var canvas = Kit.Canvas("Examine", CanvasOrder.Hud, ui);
-        // Under the cash, above the machines' controls and clear of the tablet, wherever the station has panned to.
-        var holderArea = canvas.Area("Magnifier holder").Sized(132, 150).At(Anchor.TopRight, -22, -108);
+        // Under the cash, far enough that the tutorial's frame about it clears the pill, and above the machines' controls.
+        var holderArea = canvas.Area("Magnifier holder").Sized(132, 150).At(Anchor.TopRight, -22, -124);
         var holder = holderArea.Hotspot().Fill();
         var holderImage = holder.Rect.Picture("tools/magnifier-holder").Fill();
 
