@@ -6,8 +6,9 @@ public static class ExamineBuilder
     public static ExamineToolController Build(Transform? ui, ShopCatalog shop)
     {
         var canvas = Kit.Canvas("Examine", CanvasOrder.Hud, ui);
-        // Under the cash, far enough that the tutorial's frame about it clears the pill, and above the machines' controls.
-        var holderArea = canvas.Area("Magnifier holder").Sized(132, 150).At(Anchor.TopRight, -22, -124);
+        // Under the cash, far enough that the tutorial's frame about it clears the pill, and small enough to stay above
+        // the tops of the tools on the shelves and the machines' controls.
+        var holderArea = canvas.Area("Magnifier holder").Sized(92, 104).At(Anchor.TopRight, -24, -116);
         var holder = holderArea.Hotspot().Fill();
         var holderImage = holder.Rect.Picture("tools/magnifier-holder").Fill();
 
