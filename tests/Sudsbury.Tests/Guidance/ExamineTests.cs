@@ -15,14 +15,14 @@ public sealed class ExamineTests
 
     public static TheoryData<string[], ClothingItem, string> Advice => new()
     {
-        { ["ThreadNeedle"], Stained((StainType.Grass, 0.2f)) with { OverrideDamage = 0.3f }, "Use the Thread and Needle to stitch up the tears." },
+        { ["ThreadNeedle"], Stained((StainType.Grass, 0.2f)) with { OverrideDamage = 0.3f }, "Use the Thread & Needle to stitch up the tears." },
         { [], Stained((StainType.Grease, 0.4f), (StainType.Blood, 0.4f)), "Buy Baking Soda for the best result." },
         {
             ["DetergentBlood"], Stained((StainType.Grease, 0.4f), (StainType.Blood, 0.41f)),
             "Buy Baking Soda for the best result. For now, use Blood Detergent in the washer."
         },
-        { ["ChemicalSpray"], Stained((StainType.Grease, 0.4f)), "Buy Baking Soda for the best result. For now, use Dry-Cleaning Spray." },
-        { ["DetergentDirt"], Stained((StainType.Normal, 0.2f)), "Use Everyday Detergent in the washer." },
+        { ["ChemicalSpray"], Stained((StainType.Grease, 0.4f)), "Buy Baking Soda for the best result. For now, use Chemical Spray." },
+        { ["DetergentDirt"], Stained((StainType.Normal, 0.2f)), "Use Dirt Detergent in the washer." },
         { [], Stained((StainType.Normal, 0)) with { OverrideWetness = 1, OverrideWrinkle = 1 }, "It is ready. Put it in the out basket." },
     };
 
@@ -43,7 +43,7 @@ public sealed class ExamineTests
         var cloth = bench.Lay(bench.Station.DetailingTableZone, Stained((StainType.Grease, 0.4f)) with { OverrideDamage = 0.3f })[0];
         string Advice() => ClothingExamineAdvisor.GetText(cloth, Shop).Blurb;
 
-        Assert.Equal("Use the Thread and Needle to stitch up the tears.", Advice());
+        Assert.Equal("Use the Thread & Needle to stitch up the tears.", Advice());
         var needle = bench.Hand.Take(ToolType.ThreadNeedle, cloth.Transform);
         bench.Hand.Rub(() => ((IAutoTargetProvider)needle).TryGetNearestTarget(needle.Transform.Position, out var tear) ? tear : null);
         bench.Run.RunFor(1);

@@ -40,7 +40,7 @@ public static class ClothingExamineAdvisor
     private static string Advise(ClothCondition cloth, ShopCatalog? shop, bool showLintQuantity, TagRuleSetSO? rules)
     {
         if (cloth.ActiveTearCount >= 1)
-            return ToolAdvice(shop, "Use the Thread and Needle to stitch up the tears", null, TearTools);
+            return ToolAdvice(shop, "Use the Thread & Needle to stitch up the tears", null, TearTools);
 
         if (WorstStain(cloth) is { } stain)
             return StainAdvice(shop, stain);
@@ -60,7 +60,7 @@ public static class ClothingExamineAdvisor
             return ToolAdvice(shop, "Use the Iron to smooth out the wrinkles", "add Dryer Sheets to the dryer to reduce the wrinkles", WrinkleTools);
 
         if (IsFoldingWorse(rules, cloth))
-            return ToolAdvice(shop, "Use the Folding Ruler to finish folding it", null, FoldingTools);
+            return ToolAdvice(shop, "Use the Ruler to finish folding it", null, FoldingTools);
 
         if (IsWorse(rules, cloth, Field.Fade))
             return "Its faded color affects this order, but no current tool can restore it.";
@@ -84,13 +84,13 @@ public static class ClothingExamineAdvisor
 
     private static string StainAdvice(ShopCatalog? shop, StainType stain) => stain switch
     {
-        StainType.Grass => ToolAdvice(shop, "Use Grass Detergent in the washer", "use Dry-Cleaning Spray on the stain",
+        StainType.Grass => ToolAdvice(shop, "Use Grass Detergent in the washer", "use Chemical Spray on the stain",
             [ToolType.DetergentGrass, ToolType.ChemicalSpray]),
         StainType.Grease => ToolAdvice(shop, "Use Baking Soda to remove the grease stain", "use Grease Detergent in the washer",
             [ToolType.BakingSoda, ToolType.DetergentGrease, ToolType.ChemicalSpray]),
         StainType.Blood => ToolAdvice(shop, "Use Baking Soda to remove the blood stain", "use Blood Detergent in the washer",
             [ToolType.BakingSoda, ToolType.DetergentBlood, ToolType.ChemicalSpray]),
-        _ => ToolAdvice(shop, "Use Everyday Detergent in the washer", "use Dry-Cleaning Spray on the stain",
+        _ => ToolAdvice(shop, "Use Dirt Detergent in the washer", "use Chemical Spray on the stain",
             [ToolType.DetergentDirt, ToolType.ChemicalSpray]),
     };
 
