@@ -11,9 +11,27 @@ internal static class FairyJobs
 
     public static void End(FairyHelper fairy) => s_activeJobs.Remove(fairy);
 
-    public static bool IsClaimedByOther(FairyHelper fairy, Pickupable item) =>
-        s_activeJobs.Any(entry => entry.Key != fairy && entry.Value.Item == item);
+    // Asked for every garment on every scan, so these loop by hand rather than allocate a query each time.
+    public static bool IsClaimedByOther(FairyHelper fairy, Pickupable item)
+    {
+        foreach (var (other, job) in s_activeJobs)
+        {
+            if (other != fairy && job.Item == item)
+                return true;
+        }
 
-    public static int InboundFromOthers(FairyHelper fairy, PlacementZone zone) =>
-        s_activeJobs.Count(entry => entry.Key != fairy && entry.Value.To == zone);
+        return false;
+    }
+
+    public static int InboundFromOthers(FairyHelper fairy, PlacementZone zone)
+    {
+        var inbound = 0;
+        foreach (var (other, job) in s_activeJobs)
+        {
+            if (other != fairy && job.To == zone)
+                inbound++;
+        }
+
+        return inbound;
+    }
 }

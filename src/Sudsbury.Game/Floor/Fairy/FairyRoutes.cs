@@ -96,8 +96,19 @@ public sealed class FairyRoutes(MinigameManager station, ShopCatalog shop)
         || cloth.Wrinkle > DirtEpsilon && OwnsTool(ToolType.Iron)
         || IsDryCleanOnly(cloth) && cloth.OverallDirtiness > DirtEpsilon;
 
-    private bool SockAwaitsPartner(ClothCondition cloth) =>
-        cloth.Get<SockFoldable>() is { } sock && station.Items.Any(other => sock.CouldPairWith(other.Condition.Get<SockFoldable>()));
+    private bool SockAwaitsPartner(ClothCondition cloth)
+    {
+        if (cloth.Get<SockFoldable>() is not { } sock)
+            return false;
+
+        for (var i = 0; i < station.Items.Count; i++)
+        {
+            if (sock.CouldPairWith(station.Items[i].Condition.Get<SockFoldable>()))
+                return true;
+        }
+
+        return false;
+    }
 
     private bool OwnsTool(ToolType type) => SaveSystem.IsOwned(shop.GetByToolType(type));
 }
