@@ -41,6 +41,20 @@ public static class Easing
         _ => t,
     };
 
+    /// <summary>
+    /// Half sine waves that shrink one by one, for a punch: the first reaches 1, and the last ends on exactly 0.
+    /// <paramref name="elasticity"/> scales the swings back past the start.
+    /// </summary>
+    public static float Swing(float t, float swingsWanted, float elasticity)
+    {
+        if (t >= 1)
+            return 0;
+
+        var swings = Math.Max(1, (int)swingsWanted);
+        var wave = MathF.Sin(t * swings * MathF.PI) * (1 - MathF.Floor(t * swings) / swings);
+        return wave < 0 ? wave * elasticity : wave;
+    }
+
     private static float Reversed(Ease easeIn, float t) => 1 - easeIn.Apply(1 - t);
 
     private static float Mirrored(Ease easeIn, float t) => t < 0.5f ? easeIn.Apply(2 * t) / 2 : 1 - easeIn.Apply(2 - 2 * t) / 2;

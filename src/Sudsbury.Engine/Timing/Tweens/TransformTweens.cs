@@ -43,32 +43,21 @@ public static class TransformTweens
         /// <param name="elasticity">How far it swings past its rest, 0 to 1.</param>
         public Tween PunchRotation(float degrees, float seconds, int vibrato = 10, float elasticity = 1) => Tween.Animate(
             transform, seconds, () => transform.LocalRotation,
-            (start, t) => transform.LocalRotation = start + degrees * Swing(t, vibrato * seconds, elasticity)).Eased(Ease.Linear);
+            (start, t) => transform.LocalRotation = start + degrees * Easing.Swing(t, vibrato * seconds, elasticity)).Eased(Ease.Linear);
 
         public Tween PunchScale(float amount, float seconds, int vibrato = 10, float elasticity = 1) => Tween.Animate(
             transform, seconds, () => transform.LocalScale,
-            (start, t) => transform.LocalScale = start + new Vector2(amount * Swing(t, vibrato * seconds, elasticity))).Eased(Ease.Linear);
+            (start, t) => transform.LocalScale = start + new Vector2(amount * Easing.Swing(t, vibrato * seconds, elasticity))).Eased(Ease.Linear);
 
         /// <summary>Rattles the object about its place, fading out.</summary>
         public Tween ShakePosition(Vector2 strength, float seconds, int vibrato = 10)
         {
             var heading = Rng.Cosmetic.Range(0f, 360f);
             return Tween.Animate(transform, seconds, () => transform.LocalPosition, (start, t) => transform.LocalPosition =
-                start + strength * Calc.Direction(heading + 200 * t) * Swing(t, vibrato * seconds, elasticity: 1)).Eased(Ease.Linear);
+                start + strength * Calc.Direction(heading + 200 * t) * Easing.Swing(t, vibrato * seconds, elasticity: 1)).Eased(Ease.Linear);
         }
     }
 
     private static Vector2 Arc(Vector2 start, Vector2 end, float height, float t) =>
         t == 1 ? end : Vector2.Lerp(start, end, t) + new Vector2(0, height * 4 * t * (1 - t));
-
-    // Half sine waves that shrink one by one. The first reaches 1, and the last ends on exactly 0.
-    private static float Swing(float t, float swingsWanted, float elasticity)
-    {
-        if (t >= 1)
-            return 0;
-
-        var swings = Math.Max(1, (int)swingsWanted);
-        var wave = MathF.Sin(t * swings * MathF.PI) * (1 - MathF.Floor(t * swings) / swings);
-        return wave < 0 ? wave * elasticity : wave;
-    }
 }

@@ -4,7 +4,7 @@ namespace Sudsbury.Game.Screens;
 public sealed class TabletAttentionWobble : Component
 {
     private float _restRotation;
-    private Tween? _wobble;
+    private double? _wobblingSince;
     private double _nextWobbleAt;
 
     public string KeyPrefix { get; init; } = NotificationCenter.Keys.TabletPrefix;
@@ -21,28 +21,36 @@ public sealed class TabletAttentionWobble : Component
 
     protected override void OnCreated() => _restRotation = Transform.LocalRotation;
 
+    // Played by hand rather than by a tween, so that the frames between the shakes allocate nothing.
     protected override void OnFrame()
     {
         if (!NotificationCenter.HasAny(KeyPrefix) || SuppressWhileMinigameActive && MinigameManager.Current is { IsActive: true })
         {
             Stop();
+            return;
         }
-        else if (_wobble is not { IsRunning: true } && Time.UnscaledElapsed >= _nextWobbleAt)
-        {
-            _nextWobbleAt = Time.UnscaledElapsed + Interval;
-            _wobble = Transform.PunchRotation(Angle, Duration, Vibrato, elasticity: 0.5f).Unscaled();
-        }
+
+        var now = Time.UnscaledElapsed;
+        if (_wobblingSince is null && now >= _nextWobbleAt)
+            (_wobblingSince, _nextWobbleAt) = (now, now + Interval);
+
+        if (_wobblingSince is not { } since)
+            return;
+
+        var progress = (float)((now - since) / Duration);
+        Transform.LocalRotation = _restRotation + Angle * Easing.Swing(progress, Vibrato * Duration, elasticity: 0.5f);
+        if (progress >= 1)
+            _wobblingSince = null;
     }
 
     protected override void OnDisabled() => Stop();
 
     private void Stop()
     {
-        if (_wobble is null)
+        if (_nextWobbleAt == 0)
             return;
 
-        _wobble.Kill();
-        (_wobble, _nextWobbleAt) = (null, 0);
+        (_wobblingSince, _nextWobbleAt) = (null, 0);
         Transform.LocalRotation = _restRotation;
     }
 }
