@@ -17,7 +17,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public bool PlaysWhenEnabled { get; init; } = true;
 
     /// <summary>Particles a second. It starts as the style's, and may be turned up and down.</summary>
-    public float Rate { get; set; } = style.Rate;
+    public float Rate
+    {
+        get;
+        set
+        {
+            field = value;
+            MakeRoom();
+        }
+    } = style.Rate;
 
     public bool IsPlaying => Time.Elapsed < _playsUntil;
 
@@ -47,6 +55,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public void Play()
     {
         _playsUntil = Time.Elapsed + style.Duration;
+        MakeRoom();
 
         // The burst waits for the end of the frame, since an effect is often spawned first and moved into place after.
         _owed += style.Burst;
@@ -67,6 +76,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         for (var i = 0; i < count && _particles.Count < MostParticles; i++)
             _particles.Add(Particle.Create(style, placement));
     }
+
+    // Room for as many as can be alive at once, made when the rate is set rather than a little at a time as the
+    // particles come, which would allocate in frames where nothing else changes.
+    private void MakeRoom() =>
+        _particles.EnsureCapacity(Math.Min(MostParticles, style.Burst + 1 + (int)MathF.Ceiling(Rate * style.Lifetime.Max)));
 
     protected internal override void OnEnabled()
     {
