@@ -43,6 +43,10 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
         _baseLocalY = Transform.LocalPosition.Y;
         _baseScale = Transform.LocalScale;
         renderer.FlipX = float.IsNegative(signedSpeed);
+
+        // All the stride at once, as the walker comes: a frame first prepared as it is shown would cost the frames of the walk.
+        for (var i = 0; i < template.Frames.Count; i++)
+            template.Frames[i].Prepare();
     }
 
     protected override void OnDestroyed() => s_liveActors.Remove(this);
