@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sudsbury.Game.Foundation;
 
 public sealed partial class AudioManager
@@ -10,6 +12,7 @@ public sealed partial class AudioManager
     private readonly Dictionary<string, List<string>> _sfxGroupCache = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> _lastGroupPick = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, double> _lastSfxPlayTime = [];
+    private readonly Dictionary<string, string> _oneShotLogLines = [];
 
     /// <summary>Plays a sound once, after a delay in game time if one is given. An empty key plays nothing.</summary>
     public void PlaySfx(string? key, float delaySeconds = 0, float volumeScale = 1)
@@ -68,13 +71,20 @@ public sealed partial class AudioManager
         if (!TryStartCooldown(effect))
             return;
 
-        Log.Info($"{OneShotLogPrefix}{effect.Key}");
+        Log.Info(OneShotLogLine(effect.Key));
         var source = Array.Find(SfxSources, source => !source.IsPlaying) ?? SfxSources[0];
         source.Stop();
         source.Clip = effect.Clip;
         source.Volume = SfxLevel * volumeScale;
         source.Pitch = MathF.Pow(2, (semitones + Stray(effect.PitchVariance)) / 12);
         source.Play();
+    }
+
+    // Made once for each sound, since some play with every letter that a line types out.
+    private string OneShotLogLine(string key)
+    {
+        ref var line = ref CollectionsMarshal.GetValueRefOrAddDefault(_oneShotLogLines, key, out _);
+        return line ??= OneShotLogPrefix + key;
     }
 
     private bool TryStartCooldown(SoundEffect effect)
