@@ -49,25 +49,41 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
         _playing = false;
     }
 
+    // The card is moved by hand rather than by tweens, which would be made in the frame it leaves, while nothing else changes.
     private IEnumerator<Wait> Play(ToastPayload payload)
     {
         var card = toastTemplate.Spawn(toastParent, made => made.Fill(payload));
         var isOverTablet = PopupManager.Current?.IsOpen(PopupManager.PopupId.Tablet) == true;
         var restY = isOverTablet ? RestOverTablet : card.Rect.AnchoredPosition.Y;
-        card.Rect.AnchoredPosition = new Vector2(card.Rect.AnchoredPosition.X, restY + SlideDistance);
-        card.Group.Alpha = 0;
+        var hiddenY = restY + SlideDistance;
+        Place(card, hiddenY, restY, shown: 0, alpha: 0);
         AudioManager.Current?.PlaySfx(payload.SoundKey);
 
-        yield return Slide(restY, alpha: 1, Ease.OutCubic);
+        for (var elapsed = 0f; elapsed < SlideDuration && !card.IsMissing();)
+        {
+            var t = (elapsed += Time.Delta) / SlideDuration;
+            Place(card, hiddenY, restY, Ease.OutCubic.Apply(t), Ease.OutQuad.Apply(t));
+            yield return Wait.Frame;
+        }
 
         // A note that comes up while the card is still out sends it on its way.
-        var leaveAt = Time.Elapsed + payload.DurationSeconds;
-        yield return Wait.Until(() => Time.Elapsed >= leaveAt || TutorialManager.IsPanelShowing);
-        yield return Slide(restY + SlideDistance, alpha: 0, Ease.InCubic);
-        card.Object.Destroy();
+        for (var leaveAt = Time.Elapsed + payload.DurationSeconds; Time.Elapsed < leaveAt && !TutorialManager.IsPanelShowing;)
+            yield return Wait.Frame;
 
-        Wait Slide(float y, float alpha, Ease ease) => Wait.For(new Sequence(card)
-            .Then(card.Rect.SlideYTo(y, SlideDuration).Eased(ease))
-            .With(card.Group.FadeTo(alpha, SlideDuration)));
+        for (var elapsed = 0f; elapsed < SlideDuration && !card.IsMissing();)
+        {
+            var t = (elapsed += Time.Delta) / SlideDuration;
+            Place(card, hiddenY, restY, 1 - Ease.InCubic.Apply(t), 1 - Ease.OutQuad.Apply(t));
+            yield return Wait.Frame;
+        }
+
+        card.Object.Destroy();
+    }
+
+    /// <param name="shown">0 where the card is hidden above the screen, 1 where it rests.</param>
+    private static void Place(ToastCard card, float hiddenY, float restY, float shown, float alpha)
+    {
+        card.Rect.AnchoredPosition = card.Rect.AnchoredPosition with { Y = Calc.Lerp(hiddenY, restY, shown) };
+        card.Group.Alpha = alpha;
     }
 }
