@@ -1,0 +1,31 @@
+namespace Sudsbury.Tests.Foundation;
+
+/// <summary>A frame in which nothing is made or destroyed has no reason to allocate; what it does is waste that the collector pays for.</summary>
+public sealed class IdleFrameTests
+{
+    [Fact]
+    public void The_shop_in_the_rain_with_news_on_the_tablet_allocates_nothing_while_nothing_comes_or_goes()
+    {
+        using var run = new GameRun(SceneNames.Gameplay);
+        NotificationCenter.Notify(NotificationCenter.Keys.NextDay);
+        run.RunFor(1);
+
+        // The rain starts within the frames that are counted, and the tablet shakes for its news more than once.
+        run.Find<WeatherController>().ForceWeather(WeatherType.Rain);
+        Assert.Equal(0, WastedBytes(run, seconds: 4.5f));
+    }
+
+    private static long WastedBytes(HeadlessRun run, float seconds)
+    {
+        long wasted = 0;
+        for (var frame = 0; frame < seconds / HeadlessRun.FrameSeconds; frame++)
+        {
+            var (turnover, allocated) = (Stage.Turnover, GC.GetAllocatedBytesForCurrentThread());
+            run.Step();
+            if (Stage.Turnover == turnover)
+                wasted += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return wasted;
+    }
+}
