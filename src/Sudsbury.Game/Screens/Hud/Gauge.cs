@@ -3,6 +3,9 @@ namespace Sudsbury.Game.Screens;
 /// <summary>A bar and its percentage, gliding towards a target between 0 and 1.</summary>
 public sealed class Gauge(FillBar bar, Label percentText, MidpointRounding rounding)
 {
+    // Written once: the percentage changes in many frames while the bar glides.
+    private static readonly string[] s_percents = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     private float _target;
     private int _shownPercent = -1;
 
@@ -28,6 +31,6 @@ public sealed class Gauge(FillBar bar, Label percentText, MidpointRounding round
         bar.Amount = amount;
         var percent = (int)MathF.Round(amount * 100, rounding);
         if (percent != _shownPercent)
-            percentText.Text = $"{_shownPercent = percent}%";
+            percentText.Text = s_percents[_shownPercent = percent];
     }
 }
