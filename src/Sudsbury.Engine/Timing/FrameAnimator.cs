@@ -21,7 +21,7 @@ public sealed class FrameAnimator(params AnimatorState[] states) : Component
 
     public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
-    public void Play(string stateName) => Enter(states.First(state => state.Name == stateName));
+    public void Play(string stateName) => Enter(Find(stateName, isTrigger: false));
 
     protected internal override void OnEnabled() => Enter(states[0]);
 
@@ -46,7 +46,19 @@ public sealed class FrameAnimator(params AnimatorState[] states) : Component
     private void Fire(string trigger)
     {
         _triggers.Remove(trigger);
-        Enter(states.First(state => state.Trigger == trigger));
+        Enter(Find(trigger, isTrigger: true));
+    }
+
+    // A loop rather than a query, since states change while nothing else does.
+    private AnimatorState Find(string name, bool isTrigger)
+    {
+        foreach (var state in states)
+        {
+            if ((isTrigger ? state.Trigger : state.Name) == name)
+                return state;
+        }
+
+        throw new InvalidOperationException($"No state of {Object.Name} is {(isTrigger ? "triggered by" : "named")} '{name}'.");
     }
 
     private void Enter(AnimatorState state)
