@@ -75,6 +75,7 @@ public sealed partial class AudioManager
     // A source counts as playing throughout its delay, so a piece that is yet to start is never skipped.
     protected override void OnFrame()
     {
+        PlayDelayedSounds();
         if (_autoAdvanceMusic && !MusicSource.IsPlaying && Time.Real >= _autoAdvanceSuppressedUntil)
             PlayRandomMusic();
     }

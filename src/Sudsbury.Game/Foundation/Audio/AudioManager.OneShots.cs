@@ -11,14 +11,19 @@ public sealed partial class AudioManager
 
     private readonly Dictionary<string, List<string>> _sfxGroupCache = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> _lastGroupPick = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, double> _lastSfxPlayTime = [];
-    private readonly Dictionary<string, string> _oneShotLogLines = [];
+    // Both are filled ahead, since a sound heard for the first time should cost no more than the next time.
+    private readonly Dictionary<string, double> _lastSfxPlayTime = new(bank.Effects.Count);
+    private readonly Dictionary<string, string> _oneShotLogLines =
+        bank.Effects.Values.ToDictionary(effect => effect.Key, effect => OneShotLogPrefix + effect.Key);
+
+    // Kept here rather than in a routine each, which a lid that clicks shut a moment after it swings would allocate.
+    private readonly List<(string? Key, double PlaysAt, float VolumeScale)> _delayed = new(capacity: 8);
 
     /// <summary>Plays a sound once, after a delay in game time if one is given. An empty key plays nothing.</summary>
     public void PlaySfx(string? key, float delaySeconds = 0, float volumeScale = 1)
     {
         if (delaySeconds > 0 && IsLive)
-            StartRoutine(PlayAfter(key, delaySeconds, volumeScale));
+            _delayed.Add((key, Time.Elapsed + delaySeconds, volumeScale));
         else
             PlayOneShot(key, volumeScale, semitones: 0);
     }
@@ -47,11 +52,21 @@ public sealed partial class AudioManager
         return pick;
     }
 
-    private IEnumerator<Wait> PlayAfter(string? key, float delaySeconds, float volumeScale)
+    private void PlayDelayedSounds()
     {
-        yield return Wait.Seconds(delaySeconds);
-        PlayOneShot(key, volumeScale, semitones: 0);
+        for (var i = 0; i < _delayed.Count; i++)
+        {
+            if (Time.Elapsed < _delayed[i].PlaysAt)
+                continue;
+
+            var (key, _, volumeScale) = _delayed[i];
+            _delayed.RemoveAt(i--);
+            PlayOneShot(key, volumeScale, semitones: 0);
+        }
     }
+
+    // As a routine would, a sound that was waiting is forgotten when the manager is switched off.
+    protected override void OnDisabled() => _delayed.Clear();
 
     private void PlayOneShot(string? key, float volumeScale, float semitones)
     {
@@ -80,7 +95,7 @@ public sealed partial class AudioManager
         source.Play();
     }
 
-    // Made once for each sound, since some play with every letter that a line types out.
+    // Some sounds play with every letter that a line types out.
     private string OneShotLogLine(string key)
     {
         ref var line = ref CollectionsMarshal.GetValueRefOrAddDefault(_oneShotLogLines, key, out _);
