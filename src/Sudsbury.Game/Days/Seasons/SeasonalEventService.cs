@@ -71,7 +71,18 @@ public static class SeasonalEventService
         return season is not null && amount > 0;
     }
 
-    public static SeasonalEventSO? FirstActiveCurrencyEvent() => Active.FirstOrDefault(season => season.Currency is not null);
+    // The wallet on the wall asks every few seconds, so this walks the list rather than query it.
+    public static SeasonalEventSO? FirstActiveCurrencyEvent()
+    {
+        var events = Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Currency is not null && IsActive(events[i]))
+                return events[i];
+        }
+
+        return null;
+    }
 
     public static SeasonalEventSO? FirstActiveShopEvent() => Active.FirstOrDefault(season => season.ShopItems.Count > 0);
 
