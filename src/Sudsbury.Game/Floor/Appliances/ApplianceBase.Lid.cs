@@ -67,25 +67,30 @@ public abstract partial class ApplianceBase
             ForceLidOpen();
     }
 
-    private IEnumerator<Wait> CloseLid()
+    // The swing is made with the step that plays it, which a cycle makes as it starts.
+    private IEnumerator<Wait> CloseLid() => CloseLid(PlayAnimatorPhase(parts.CapAnimator, Intro));
+
+    private IEnumerator<Wait> OpenLid() => OpenLid(PlayAnimatorPhase(parts.CapAnimator, Outro));
+
+    private IEnumerator<Wait> CloseLid(IEnumerator<Wait> swing)
     {
         if (Lid == LidState.Closed)
             yield break;
 
         SetLid(LidState.Closing);
         AudioManager.Current?.PlaySfx(Sounds.LidClose, LidSoundDelay);
-        yield return Wait.For(PlayAnimatorPhase(parts.CapAnimator, Intro));
+        yield return Wait.For(swing);
         SetLid(LidState.Closed);
     }
 
-    private IEnumerator<Wait> OpenLid()
+    private IEnumerator<Wait> OpenLid(IEnumerator<Wait> swing)
     {
         if (Lid == LidState.Open)
             yield break;
 
         SetLid(LidState.Opening);
         AudioManager.Current?.PlaySfx(Sounds.LidOpen, LidSoundDelay);
-        yield return Wait.For(PlayAnimatorPhase(parts.CapAnimator, Outro));
+        yield return Wait.For(swing);
         SetLid(LidState.Open);
     }
 

@@ -9,6 +9,8 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     private const float TickInterval = 0.5f;
 
+    // Room for a full drum and then some, since socks that come apart add to it.
+    private readonly List<Pickupable> _processing = new(capacity: 16);
     private double _tickingSince;
     private bool _cycleFinishedPending;
 
@@ -123,17 +125,21 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         AudioManager.Current?.PlayLoopingSfx(CycleSounds.Loop, delay: 0.79f);
         OnCycleStarted();
         StartShaking();
-        if (HasAutoLid)
-            yield return Wait.For(CloseLid());
 
-        yield return Wait.For(PlayAnimatorPhase(parts.VfxAnimator, Intro));
-        yield return Wait.For(TickThrough(CycleDuration));
+        // Every step is made as the cycle starts, not as it comes, so that the cycle running on allocates nothing.
+        var (closing, intro, ticking, outro, opening) =
+            (CloseLid(), PlayAnimatorPhase(parts.VfxAnimator, Intro), TickThrough(CycleDuration), PlayAnimatorPhase(parts.VfxAnimator, Outro), OpenLid());
+        if (HasAutoLid)
+            yield return Wait.For(closing);
+
+        yield return Wait.For(intro);
+        yield return Wait.For(ticking);
         ProcessContents();
         AudioManager.Current?.StopLoopingSfx(CycleSounds.Loop, fadeOutSeconds: 0.3f);
         AudioManager.Current?.PlaySfx(CycleSounds.End);
-        yield return Wait.For(PlayAnimatorPhase(parts.VfxAnimator, Outro));
+        yield return Wait.For(outro);
         if (HasAutoLid)
-            yield return Wait.For(OpenLid());
+            yield return Wait.For(opening);
 
         OnCycleComplete();
         TryShowAgainTutorial();
@@ -162,7 +168,9 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     private void ProcessContents()
     {
         // A copy, because a pair of socks that comes apart adds to the drum.
-        foreach (var item in PlacementZone.Items.ToArray())
+        _processing.Clear();
+        _processing.AddRange(PlacementZone.Items);
+        foreach (var item in _processing)
         {
             ProcessItem(item);
             item.Get<DryCleanOnly>()?.OnApplianceCycleCompleted();
