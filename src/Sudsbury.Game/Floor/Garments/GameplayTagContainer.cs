@@ -3,7 +3,7 @@ namespace Sudsbury.Game.Floor;
 /// <summary>What a thing is and what has been done to it. Zones accept by these tags, and the scoring rules read them.</summary>
 public sealed class GameplayTagContainer(params IEnumerable<string> tags) : Component
 {
-    private readonly List<string> _tags = [.. tags];
+    private readonly List<string> _tags = WithRoom(tags);
 
     public event Action? OnChanged;
 
@@ -39,5 +39,13 @@ public sealed class GameplayTagContainer(params IEnumerable<string> tags) : Comp
 
         OnChanged?.Invoke();
         return true;
+    }
+
+    // Room to spare, since a garment picks up tags in the middle of a machine's cycle, where nothing else changes.
+    private static List<string> WithRoom(IEnumerable<string> tags)
+    {
+        List<string> room = new(capacity: 8);
+        room.AddRange(tags);
+        return room;
     }
 }
