@@ -1,3 +1,5 @@
+using Sudsbury.Workshop.Bench;
+
 namespace Sudsbury.Tests.Foundation;
 
 /// <summary>A frame in which nothing is made or destroyed has no reason to allocate; what it does is waste that the collector pays for.</summary>
@@ -13,6 +15,21 @@ public sealed class IdleFrameTests
         // The rain starts within the frames that are counted, and the tablet shakes for its news more than once.
         run.Find<WeatherController>().ForceWeather(WeatherType.Rain);
         Assert.Equal(0, WastedBytes(run, seconds: 4.5f));
+    }
+
+    /// <summary>The bench's own scenes: the fairy looking for work while both machines run, and the tablet's shop open over the counter.</summary>
+    [Theory]
+    [InlineData("station")]
+    [InlineData("tablet shop")]
+    public void A_busy_bench_scene_allocates_nothing_while_nothing_comes_or_goes(string name)
+    {
+        var scene = BenchScene.Busiest.Single(scene => scene.Name == name);
+        using var run = scene.Start();
+        scene.PlayUp(run);
+
+        // A moment for whatever is done once per process, such as the first look for work, to be over.
+        run.RunFor(0.25f);
+        Assert.Equal(0, WastedBytes(run, seconds: 8));
     }
 
     private static long WastedBytes(HeadlessRun run, float seconds)
