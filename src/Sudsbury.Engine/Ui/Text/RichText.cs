@@ -13,7 +13,9 @@ internal static class RichText
     /// <summary>Answers the text without its tags, and refills <paramref name="styles"/> with one entry for each character.</summary>
     public static string Parse(string markup, List<CharacterStyle> styles)
     {
+        // One entry for each character at most, made room for at once: a line that is typed out is often longer than the last.
         styles.Clear();
+        styles.EnsureCapacity(markup.Length);
         var plain = new StringBuilder(markup.Length);
         List<string> open = [];
         var style = StyleOf(open);

@@ -30,6 +30,8 @@ internal static class Typeface
         if (text.Length == 0)
             return;
 
+        glyphs.EnsureCapacity(text.Length);
+
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
