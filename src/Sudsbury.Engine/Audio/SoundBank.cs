@@ -41,10 +41,12 @@ public sealed class SoundBank
     /// <summary>The effects named after the prefix with an underscore and a number: "Santa_1", "Santa_2".</summary>
     public List<string> Group(string prefix) =>
     [
+        // Read without making a string for each key: a voice's group is first looked for as its speaker starts a line.
         .. Effects.Keys.Where(key =>
             prefix.Length > 0
             && key.Length > prefix.Length + 1
-            && key.StartsWith(prefix + "_", StringComparison.OrdinalIgnoreCase)
-            && key[(prefix.Length + 1)..].All(char.IsAsciiDigit)),
+            && key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+            && key[prefix.Length] == '_'
+            && !key.AsSpan(prefix.Length + 1).ContainsAnyExceptInRange('0', '9')),
     ];
 }
