@@ -1,11 +1,12 @@
 namespace Sudsbury.Game.Screens;
 
-/// <summary>A line of the recap's breakdown: a bonus in green, or a cost in red.</summary>
+/// <summary>A line of the recap's breakdown: a bonus in teal, or a cost in rose.</summary>
+/// <remarks>The receipt is paper, where a bright green was too faint to read and pure red clashed with the palette.</remarks>
 public sealed class ResultEntryAdjustment(Label labelText, Label amountText) : Component
 {
-    public Color PositiveColor { get; init; } = new(0.16f, 0.65f, 0.22f);
+    public Color PositiveColor { get; init; } = Palette.MintDark;
 
-    public Color NegativeColor { get; init; } = new(0.74f, 0.04f, 0.02f);
+    public Color NegativeColor { get; init; } = Palette.CoralDark;
 
     public static string FormatSignedMoney(int cents) => (cents < 0 ? "" : "+") + Money.Format(cents);
 
