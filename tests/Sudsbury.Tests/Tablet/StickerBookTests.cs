@@ -57,6 +57,18 @@ public sealed class StickerBookTests : InterfaceFixture
     }
 
     [Fact]
+    public void A_full_contents_page_keeps_its_buttons_apart_and_clear_of_the_counts()
+    {
+        var book = Open([.. new[] { Animals, Sports, Food, Health, Curiosities }.Select((category, i) => Sticker(i, category))]);
+        var rows = book.TocPage!.Rows;
+        var buttons = rows.Select(row => row.Button.Rect.ScreenBounds).ToList();
+
+        Assert.Equal(5, rows.Count);
+        Assert.All(buttons.Zip(buttons.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        Assert.All(rows, row => Assert.False(row.Button.Rect.ScreenBounds.Overlaps(row.CountText.Rect.ScreenBounds)));
+    }
+
+    [Fact]
     public void A_sticker_lies_at_the_same_angle_offset_and_size_wherever_it_is_stuck_and_however_often()
     {
         var cat = new StickerSO { Name = "Marmalade Cat", StableId = "16aa8d13aade4de487e0a8f5a8deb116", Sprite = Art, Rarity = StickerRarity.Rare };

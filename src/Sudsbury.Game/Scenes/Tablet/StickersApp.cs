@@ -91,8 +91,9 @@ public static class StickersApp
         var line = lines.Area("Line").Tall(82);
         var label = line.Text(style: TextStyle.Heading with { Size = 38 }).Aligned(Anchor.Left).Fill(0, 0, 366, 0);
         line.Area("Leader").Add(new Image(Sprite.Load("stickerbook/leader")) { Fit = SpriteFit.Tiled }).Rect.Fill(256, 32, 240, 40);
-        var count = line.Text(style: TextStyle.Body with { Size = 36 }).Aligned(Anchor.Right).Fill(380, 0, 94, 0);
-        var button = line.RoundButton("ui/next", Tone.Butter).Named("Turn to").Sized(82, 91).At(Anchor.Right, -6, 0);
+        // The smallest round button, so that five stacked rows leave air between their buttons and beside the counts.
+        var count = line.Text(style: TextStyle.Body with { Size = 36 }).Aligned(Anchor.Right).Fill(380, 0, 96, 0);
+        var button = line.RoundButton("ui/next", Tone.Butter).Named("Turn to").Sized(72, 81).At(Anchor.Right, -6, 0);
         return line.Add(new StickerbookTocRow(label, count, button));
     }
 
