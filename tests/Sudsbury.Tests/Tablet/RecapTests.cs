@@ -39,6 +39,20 @@ public sealed class RecapTests : TabletFixture
         Assert.Equal(["Pocket Cash +$0.05"], Lines(list));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1000, true)]
+    public void Only_a_day_that_made_money_ends_its_receipt_in_confetti(int revenueCents, bool celebrated)
+    {
+        UntaughtMorning(0);
+        Run.Find<HUDManager>().AddMinigameRevenue(revenueCents);
+        EndDay();
+        User.WaitForRecap();
+        Run.RunFor(0.5f);
+
+        Assert.Equal(celebrated, Run.Log.Lines.Any(line => line.Message == $"Playing SFX Key: {Sounds.Confetti}"));
+    }
+
     [Fact]
     public void A_long_receipt_scrolls_to_its_last_line()
     {

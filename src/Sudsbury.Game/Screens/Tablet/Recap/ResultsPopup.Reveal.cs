@@ -17,7 +17,8 @@ public sealed partial class ResultsPopup
 
     private static SceneObject RowOf(Label amount) => amount.Transform.Parent!.Object;
 
-    private IEnumerator<Wait> Reveal(int lineCount)
+    /// <param name="celebrate">Not for a morning's look at a day that has earned nothing yet.</param>
+    private IEnumerator<Wait> Reveal(int lineCount, bool celebrate)
     {
         SceneObject[] headings = [RowOf(RevenueText), RowOf(TipsText), AdjustmentBreakdownLabel];
         SceneObject[] rows = [.. _rows.Take(lineCount).Select(row => row.Object), RowOf(ProfitsText)];
@@ -39,8 +40,12 @@ public sealed partial class ResultsPopup
                 Print(row);
         }
 
-        AudioManager.Current?.PlaySfx(Sounds.ResultsFinale);
-        confetti.Fire();
+        if (celebrate)
+        {
+            AudioManager.Current?.PlaySfx(Sounds.ResultsFinale);
+            confetti.Fire();
+        }
+
         SaveSystem.SetLastCompletedRecapDay(Scheduler.Current?.CurrentDayNumber ?? SaveSystem.CurrentDayNumber);
         OnRevealComplete?.Invoke();
     }

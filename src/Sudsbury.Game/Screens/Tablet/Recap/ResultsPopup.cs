@@ -1,6 +1,6 @@
 namespace Sudsbury.Game.Screens;
 
-/// <summary>The day's recap: a receipt that prints itself line by line, and ends in confetti.</summary>
+/// <summary>The day's recap: a receipt that prints itself line by line, and ends in confetti if the day made money.</summary>
 public sealed partial class ResultsPopup(ScrollView breakdown, Template<ResultEntryAdjustment> rowTemplate, ConfettiCannons confetti)
     : Component
 {
@@ -42,7 +42,7 @@ public sealed partial class ResultsPopup(ScrollView breakdown, Template<ResultEn
         foreach (var (row, line) in _rows.Zip(takings.Breakdown))
             row.Configure(line.Label, line.Cents);
 
-        StartRoutine(Reveal(takings.Breakdown.Count));
+        StartRoutine(Reveal(takings.Breakdown.Count, celebrate: takings.ProfitsCents > 0));
     }
 
     protected override void OnEnabled()
