@@ -1,6 +1,6 @@
 namespace Sudsbury.Game.Scenes;
 
-/// <summary>The layer on which earnings fly to the HUD, and the event currency's pill under the cash.</summary>
+/// <summary>The layer on which earnings fly to the HUD, and the event currency's pill beside the cash.</summary>
 public static class RewardBuilder
 {
     public static void Build(Transform parent, HUDManager hud)
@@ -13,8 +13,9 @@ public static class RewardBuilder
         });
 
         var holder = ((UiRect)hud.Transform).Area("Event currency");
-        // Beside the wall clock rather than over it.
-        var pill = holder.Pill().At(Anchor.TopRight, Anchor.Center, -330, -137).Sized(170, 62);
+        // In the row of pills along the top: the wall below holds the clock and the two wall trinkets, which an event's own
+        // decorations share, and under the cash the pill covered whatever hung on the right.
+        var pill = holder.Pill().At(Anchor.TopRight, Anchor.Center, -391, -60).Sized(170, 62);
         holder.Add(new SeasonalCurrencyHud(
             pill.Rect,
             pill.Picture().At(Anchor.Left, 12).Sized(48, 48),

@@ -5,7 +5,7 @@ public sealed class SeasonalCurrencyHudTests
     private static SeasonalEventSO Fair => GameContent.Shipped.Get<SeasonalEventSO>("Winter Fair");
 
     [Fact]
-    public void The_pill_hangs_by_the_counter_clock_and_stands_aside_while_the_station_is_open()
+    public void The_pill_shows_at_the_counter_and_stands_aside_while_the_station_is_open()
     {
         using var run = DuringTheFair();
         var hud = run.Find<SeasonalCurrencyHud>();
