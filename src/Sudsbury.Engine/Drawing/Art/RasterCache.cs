@@ -9,7 +9,8 @@ namespace Sudsbury.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache
 {
-    private const long BudgetAtFullHd = 120L << 20;
+    /// <summary>Half again what the busiest view shows at once, so that turning back to the last one seldom paints again.</summary>
+    private const long BudgetAtFullHd = 48L << 20;
 
     /// <summary>For glyphs, path masks and layers. Left alone Skia hoards 256 MB of them, which on software GL is our memory.</summary>
     private const long SkiaBudget = 24L << 20;
@@ -28,6 +29,7 @@ internal sealed class RasterCache
     private float _density = 1;
     private int _frame;
     private int _lastUnload;
+    private long _heldAfterSweep;
 
     static RasterCache() => StaticState.OnReset(() => Shared.IsRealTime = false);
 
@@ -51,8 +53,13 @@ internal sealed class RasterCache
         }
 
         (_gpu, _density, IsRealTime) = (gpu, density, isRealTime);
-        if (++_frame % FramesBetweenSweeps == 0 || !isRealTime)
+        var isSweepDue = ++_frame % FramesBetweenSweeps == 0 || !isRealTime;
+
+        // A scene's worth of new pictures can arrive between two sweeps, and would raise the peak with the old ones kept;
+        // but a view that by itself holds more than the budget is only swept again once it has grown.
+        if (isSweepDue || HeldBytes() > Math.Max(Budget, _heldAfterSweep))
             Sweep();
+
     }
 
     public void Prepare(Artwork artwork)
@@ -109,7 +116,7 @@ internal sealed class RasterCache
     public void Clear()
     {
         Drop((_, _) => true);
-        (_gpu, IsRealTime) = (null, false);
+        (_gpu, IsRealTime, _heldAfterSweep) = (null, false, 0);
     }
 
     /// <summary>
@@ -150,12 +157,16 @@ internal sealed class RasterCache
         Drop((raster, sizes) => _frame - raster.LastUsed > FramesToKeepSpareSizes
             && sizes.Exists(other => other.IsReady && other.LastUsed > raster.LastUsed));
 
-        var all = _rasters.Values.SelectMany(sizes => sizes);
-        var excess = all.Sum(raster => raster.Bytes) - (long)(BudgetAtFullHd * MathF.Max(1, _density * _density));
-        if (excess <= 0)
-            return;
+        if (HeldBytes() - Budget is > 0 and var excess)
+            DropOldest(excess);
 
+        _heldAfterSweep = HeldBytes();
+    }
+
+    private void DropOldest(long excess)
+    {
         HashSet<Raster> oldest = [];
+        var all = _rasters.Values.SelectMany(sizes => sizes);
         foreach (var raster in all.Where(raster => raster.LastUsed < _frame - 1 && !raster.IsLasting).OrderBy(raster => raster.LastUsed))
         {
             oldest.Add(raster);
@@ -164,6 +175,20 @@ internal sealed class RasterCache
         }
 
         Drop((raster, _) => oldest.Contains(raster));
+    }
+
+    private long Budget => (long)(BudgetAtFullHd * MathF.Max(1, _density * _density));
+
+    private long HeldBytes()
+    {
+        var bytes = 0L;
+        foreach (var sizes in _rasters.Values)
+        {
+            foreach (var raster in sizes)
+                bytes += raster.Bytes;
+        }
+
+        return bytes;
     }
 
     private void Drop(Func<Raster, List<Raster>, bool> isUnwanted)
