@@ -15,6 +15,9 @@ internal sealed class RasterCache
     /// <summary>For glyphs, path masks and layers. Left alone Skia hoards 256 MB of them, which on software GL is our memory.</summary>
     private const long SkiaBudget = 24L << 20;
 
+    /// <summary>Skia keeps the textures of dropped pictures to reuse, though few come back at the same size.</summary>
+    private const long SkiaKeepsUnusedMilliseconds = 5000;
+
     /// <summary>A picture may be blown up this much before a larger one is worth painting.</summary>
     private const float Slack = 1.12f;
 
@@ -60,6 +63,8 @@ internal sealed class RasterCache
         if (isSweepDue || HeldBytes() > Math.Max(Budget, _heldAfterSweep))
             Sweep();
 
+        if (isSweepDue)
+            TidySkia();
     }
 
     public void Prepare(Artwork artwork)
@@ -190,6 +195,8 @@ internal sealed class RasterCache
 
         return bytes;
     }
+
+    private void TidySkia() => _gpu?.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
 
     private void Drop(Func<Raster, List<Raster>, bool> isUnwanted)
     {
