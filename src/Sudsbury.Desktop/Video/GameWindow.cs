@@ -102,6 +102,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         draw(new Letterbox(new Vector2(width, height)), _gl.Gpu, SurfaceOf(width, height));
         SDL_GL_SwapWindow(_gl.Handle);
+        NativeHeap.TrimAfterReleases(FrameRenderer.ReleasedBytes);
     }
 
     private SKSurface SurfaceOf(int width, int height)

@@ -46,6 +46,9 @@ internal sealed class RasterCache
     /// <summary>Grows each time a picture is asked for before it is ready at that size.</summary>
     public int StandIns { get; private set; }
 
+    /// <summary>Grows by the size of each picture let go of, which a host may take as the time to hand memory back.</summary>
+    public long ReleasedBytes { get; private set; }
+
     /// <summary>Outside real time every picture is painted on the spot, at its best size, and nothing is prepared ahead.</summary>
     public void BeginFrame(GRContext? gpu, float density, bool isRealTime)
     {
@@ -196,7 +199,16 @@ internal sealed class RasterCache
         return bytes;
     }
 
-    private void TidySkia() => _gpu?.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
+    private void TidySkia()
+    {
+        if (_gpu is null)
+            return;
+
+        _gpu.GetResourceCacheUsage(out _, out var before);
+        _gpu.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
+        _gpu.GetResourceCacheUsage(out _, out var after);
+        ReleasedBytes += before - after;
+    }
 
     private void Drop(Func<Raster, List<Raster>, bool> isUnwanted)
     {
@@ -207,6 +219,7 @@ internal sealed class RasterCache
                 if (!isUnwanted(sizes[i], sizes))
                     continue;
 
+                ReleasedBytes += sizes[i].Bytes;
                 sizes[i].Dispose();
                 sizes.RemoveAt(i);
             }

@@ -18,6 +18,9 @@ public static class FrameRenderer
     /// </summary>
     public static void DrawStill(GRContext? gpu, SKCanvas canvas, float density) => Draw(gpu, canvas, density, isRealTime: false);
 
+    /// <summary>Grows by the bytes of every picture that has been let go of.</summary>
+    public static long ReleasedBytes => RasterCache.Shared.ReleasedBytes;
+
     /// <summary>Lets go of every texture. Call it before disposing of the context that was drawn with.</summary>
     public static void Release()
     {
