@@ -1,6 +1,7 @@
 namespace Sudsbury.Harness;
 
-// A highlight that insists is obeyed where the worker knows how, and otherwise put away with the note's own button.
+// A highlight that insists is obeyed where the worker knows how, and otherwise put away with the note's own button, as is
+// one that merely points out something while the worker has other work in hand.
 public sealed partial class StationWorker
 {
     private const int MostBeatsInARow = 40;
@@ -21,6 +22,21 @@ public sealed partial class StationWorker
             if (!(StraysFrom(Tutorials.CurrentTutorialId) || PressTheFramedButton(target) || CarryTheFramedGarment(target) || TakeUpAToolAsTold(target)))
                 DismissTheNote();
 
+            hand.Run.Step(2);
+        }
+
+        PutAwayANoteInTheWay();
+    }
+
+    /// <summary>
+    /// A note that only points something out, such as a table being full, still dims and holds every press to what it frames;
+    /// the worker has read it and closes it before going on with its own work.
+    /// </summary>
+    private void PutAwayANoteInTheWay()
+    {
+        if (Tutorials is { IsTutorialActive: true, FocusBox: { IsActive: true, IsForceClickActive: false } } && !Pickupable.IsAnyHeld && Station.IsActive)
+        {
+            DismissTheNote();
             hand.Run.Step(2);
         }
     }

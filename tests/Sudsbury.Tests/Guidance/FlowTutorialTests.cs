@@ -84,6 +84,24 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Null(_tutorials.CurrentTutorialId);
     }
 
+    [Fact]
+    public void TheScriptedWorkerClosesAFullTablesNoteAndGoesOnWithTheOrder()
+    {
+        Buy("LintRoller");
+        foreach (var known in new[] { TutorialId.BasketToWasherPickup, TutorialId.BasketToWasherPlace, TutorialId.LintRollerPickupBeginner })
+            SaveSystem.MarkTutorialCompleted(known);
+
+        // The shirt has its work on the table, so the worker has no reason to lift it off and so hide the note.
+        var garments = _run.Begin(Soiled(Shirt) with { OverrideLint = 3 }, Soiled(Towel));
+        var table = _run.Station.DetailingTableZone;
+        _hand.Carry(garments[0], table);
+        Assert.False(_hand.TryCarry(garments[1], table));
+        _run.Step(2);
+        Assert.Equal(TutorialId.DetailingTableFullTier1, _tutorials.CurrentTutorialId);
+
+        new StationWorker(_hand).WorkUntil(() => _run.Station.OutBasketZone.ItemCount == 2);
+    }
+
     public static TheoryData<float[], float[], bool> Loads => new()
     {
         { [0.5f, 0], [0, 0], true },

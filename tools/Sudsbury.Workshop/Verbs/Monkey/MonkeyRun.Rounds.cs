@@ -104,8 +104,13 @@ internal sealed partial class MonkeyRun
             : "";
         return $"in {scene} on day {shop.CurrentDayNumber}{(shop.HasDayEnded ? " after closing" : "")}, "
             + $"with {order?.Template.Name ?? "no order"} in {order?.CurrentPhase.ToString() ?? "no phase"}"
-            + (TabletUser.IsOpen ? ", the tablet open" : "") + garments;
+            + (TabletUser.IsOpen ? ", the tablet open" : "") + ANote() + garments;
     }
+
+    private static string ANote() => TutorialManager.Current is { CurrentTutorialId: { } note } tutorials
+        ? $", the note {note} up{(tutorials.FocusBox.Target is { } framed ? $" framing {framed.Object.Name}" : "")}"
+            + (tutorials.FocusBox.IsForceClickActive ? " and insisting" : "")
+        : "";
 
     private static string Describe(ApplianceBase machine) =>
         $"the {machine.Name} {(machine.IsRunning ? "running" : "idle")} with its lid {machine.Lid}{(machine.HasAutoLid ? " on its own" : "")}";
