@@ -32,7 +32,10 @@ public sealed partial class Hand
 
         // A gamepad's cursor chooses where to hold it once it is in view, so as to keep clear of the edges of the screen.
         if (_holdsGamepad)
+        {
+            ComeInFromTheEdge();
             BringIntoView(() => item.Transform.Position);
+        }
 
         if (GripOn(item) is not { } grip)
             return false;

@@ -114,6 +114,17 @@ public sealed partial class Hand
         Position = Cursor.Position;
     }
 
+    /// <summary>
+    /// A cursor left resting in an edge zone, as a child may leave it, keeps the station gliding under whatever it then reaches
+    /// for; it is brought in first, as a person would take it off the edge on seeing the floor slide.
+    /// </summary>
+    private void ComeInFromTheEdge()
+    {
+        var cursor = Cursor.Position;
+        if (GamepadPointer.IsActive && MathF.Abs(cursor.X - Screen.Center.X) > EdgeFreeReach)
+            Steer(() => cursor with { X = Screen.Center.X + MathF.CopySign(EdgeFreeReach, cursor.X - Screen.Center.X) }, PixelsPerFrame);
+    }
+
     /// <summary>The cursor moves by the square of the tilt beyond the dead zone, so this is the tilt that covers the gap.</summary>
     private static Vector2 StickFor(Vector2 gap, float reach)
     {
