@@ -120,8 +120,9 @@ public sealed partial class Hand
     /// </summary>
     private void ComeInFromTheEdge()
     {
-        var cursor = Cursor.Position;
-        if (GamepadPointer.IsActive && MathF.Abs(cursor.X - Screen.Center.X) > EdgeFreeReach)
+        // A cursor that has stepped aside for a finger or a mouse wakes where that pointer was.
+        var cursor = GamepadPointer.IsActive ? Cursor.Position : PointerHandler.Position;
+        if (MathF.Abs(cursor.X - Screen.Center.X) > EdgeFreeReach)
             Steer(() => cursor with { X = Screen.Center.X + MathF.CopySign(EdgeFreeReach, cursor.X - Screen.Center.X) }, PixelsPerFrame);
     }
 
