@@ -39,6 +39,24 @@ public sealed class TutorialNoteTests : InterfaceFixture
         Assert.Equal((false, TutorialBuilder.NoteSize.X), (note.Center.Y > Screen.Center.Y, note.Width));
     }
 
+    /// <summary>Where the interface target stands (a corner of the screen, then a step in from it), and whether the hand has to come at it from the left.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0, 0, false)]
+    [InlineData(1, 1, -20, -130, true)]
+    [InlineData(1, 0, -10, 10, true)]
+    [InlineData(0, 0, 10, 10, false)]
+    public void The_pointing_hand_stays_whole_on_the_screen(float cornerX, float cornerY, float x, float y, bool isMirrored)
+    {
+        var tutorials = Build(() => TutorialBuilder.Build(null, [new TutorialSO { Id = Beat, Text = "Press it.", PanelAnchor = TutorialSO.Anchor.Top }]));
+        var target = Canvas.Area("Target").Sized(92, 104).At(new Vector2(cornerX, cornerY), x, y);
+
+        Point(tutorials, target);
+        var hand = Stage.Find("Hand")!.Transform as UiRect;
+        Run.RunFor(0.5f);
+        Assert.Equal(isMirrored, hand!.LocalScale.X < 0);
+        Assert.True(Screen.Bounds.Inflated(0.5f).Contains(hand.ScreenBounds.Min) && Screen.Bounds.Inflated(0.5f).Contains(hand.ScreenBounds.Max));
+    }
+
     private Rect Point(TutorialManager tutorials, UiRect target)
     {
         Assert.True(tutorials.TryShowTutorial(Beat, target, forcePlayerToClickFocus: true, waitSeconds: -1));

@@ -96,11 +96,17 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
         (highlightBox.Size, highlightBox.Position) = (frame.Size, frame.Center);
 
         if (Mode == FocusMode.UiRect)
-            hand.PointAt(new Vector2(frame.Right, frame.Bottom) + UiPointerOffset, PointerRotation);
+        {
+            var corner = new Vector2(frame.Right, frame.Bottom) + UiPointerOffset;
+            hand.PointAt(corner, PointerRotation, mirroredTarget: new Vector2(frame.Left - UiPointerOffset.X, corner.Y));
+        }
         else if (Destination.OrNull() is { } destination)
             hand.Travel(Beside(_target.Transform), Beside(destination), PointerRotation);
         else
-            hand.PointAt(frame.Center + _pointerOffset * Screen.PixelsPerUnit, PointerRotation);
+        {
+            var mirroredOffset = _pointerOffset with { X = -_pointerOffset.X };
+            hand.PointAt(frame.Center + _pointerOffset * Screen.PixelsPerUnit, PointerRotation, mirroredTarget: frame.Center + mirroredOffset * Screen.PixelsPerUnit);
+        }
     }
 
     private Vector2 Beside(Transform target) => Camera.Main.WorldToScreen(target.Position + PointerOffset);

@@ -38,22 +38,41 @@ public sealed class GuideHand(Image picture)
 
     public void Hide() => picture.Object.SetActive(false);
 
-    public void PointAt(Vector2 target, float degrees, bool fromAbove = false) =>
-        Pose(target, degrees, Calc.Wrap(Age, 2 * FadeDuration + LoopDelay), stay: LoopDelay, fromAbove);
+    /// <param name="mirroredTarget">Where to point instead when it has to come from the other side, if not the same spot.</param>
+    public void PointAt(Vector2 target, float degrees, bool fromAbove = false, Vector2? mirroredTarget = null) =>
+        Pose(target, degrees, Calc.Wrap(Age, 2 * FadeDuration + LoopDelay), stay: LoopDelay, fromAbove, mirroredTarget ?? target);
 
     public void Travel(Vector2 from, Vector2 to, float degrees)
     {
         var time = Calc.Wrap(Age, JourneySeconds);
         var progress = Ease.InOutQuad.Apply((time - FadeDuration) / TravelDuration);
-        Pose(Vector2.Lerp(from, to, progress), degrees - TravelRotationDelta * progress, time, TravelDuration + LoopDelay, fromAbove: false);
+        var place = Vector2.Lerp(from, to, progress);
+        Pose(place, degrees - TravelRotationDelta * progress, time, TravelDuration + LoopDelay, fromAbove: false, place);
     }
 
-    private void Pose(Vector2 place, float degrees, float time, float stay, bool fromAbove)
+    private void Pose(Vector2 place, float degrees, float time, float stay, bool fromAbove, Vector2 mirroredPlace)
     {
         var presence = Ease.OutQuad.Apply(time / FadeDuration) - Ease.InQuad.Apply((time - FadeDuration - stay) / FadeDuration);
         var slide = (1 - presence) * picture.Rect.Height * FadeTravelHeightRatio;
         picture.Alpha = presence;
-        picture.Rect.Position = place + new Vector2(0, fromAbove ? slide : -slide);
-        picture.Rect.LocalRotation = degrees;
+        Rest(place, degrees, mirroredPlace);
+        picture.Rect.Position += new Vector2(0, fromAbove ? slide : -slide);
+    }
+
+    /// <summary>
+    /// Where it rests, whole on the screen: a hand that would stick out past the right edge comes from the left instead,
+    /// as in a mirror, and one that still crosses an edge is moved in from it.
+    /// </summary>
+    private void Rest(Vector2 place, float degrees, Vector2 mirroredPlace)
+    {
+        var rect = picture.Rect;
+        (rect.LocalScale, rect.LocalRotation, rect.Position) = (Vector2.One, degrees, place);
+        if (rect.ScreenBounds.Right > Screen.Width)
+            (rect.LocalScale, rect.LocalRotation, rect.Position) = (new Vector2(-1, 1), -degrees, mirroredPlace);
+
+        var bounds = rect.ScreenBounds;
+        rect.Position += new Vector2(
+            Math.Max(0, -bounds.Left) - Math.Max(0, bounds.Right - Screen.Width),
+            Math.Max(0, -bounds.Bottom) - Math.Max(0, bounds.Top - Screen.Height));
     }
 }
