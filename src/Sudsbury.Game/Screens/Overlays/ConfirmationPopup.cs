@@ -48,6 +48,17 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         return true;
     }
 
+    /// <summary>For a caller with nothing to do when no dialog can ask, as the reset button.</summary>
+    public static void Show(
+        string title,
+        string message,
+        Action? onConfirm,
+        Action? onCancel = null,
+        string confirmLabel = "Yes",
+        string cancelLabel = "No",
+        Action? onDismiss = null,
+        bool destructive = false) => TryShow(title, message, onConfirm, onCancel, confirmLabel, cancelLabel, onDismiss, destructive);
+
     public void Confirm() => Close(_answers?.Confirm);
 
     public void Cancel() => Close(_answers?.Cancel);

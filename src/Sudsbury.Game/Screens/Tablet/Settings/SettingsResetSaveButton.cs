@@ -24,7 +24,7 @@ public sealed class SettingsResetSaveButton(Button button) : SettingControlBase
         SceneLoader.Current?.LoadScene(MainMenuScene);
     }
 
-    private void HandleClick() => ConfirmationPopup.TryShow(
+    private void HandleClick() => ConfirmationPopup.Show(
         "Delete Save Data",
         "Are you sure? This cannot be undone.",
         _onConfirm ??= DeleteSave,
