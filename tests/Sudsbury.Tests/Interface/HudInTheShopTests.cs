@@ -36,4 +36,20 @@ public sealed class HudInTheShopTests
         Assert.NotEqual(hours.GrandOpening.StartHour24, opening.StartHour24);
         Assert.Equal($"Day 1 - {opening.FormatTimeStringSnapped()}", run.Find<HUDManager>().DateTimeText.Text);
     }
+
+    [Fact]
+    public void The_answers_to_a_customer_leave_the_tablets_badge_in_sight_at_the_top_of_its_wobble()
+    {
+        using var run = new GameRun(SceneNames.Gameplay);
+        NotificationCenter.Notify(NotificationCenter.Keys.NextDay);
+        run.RunFor(1);
+        var stand = run.Find<TabletAttentionWobble>();
+        var badge = stand.Object.GetAllInChildren<SpriteRenderer>().Single(layer => layer.Object.Name == "Badge");
+        stand.Transform.LocalRotation = stand.Angle;
+
+        var lit = Rect.Around([Camera.Main.WorldToScreen(badge.Bounds.Min), Camera.Main.WorldToScreen(badge.Bounds.Max)]);
+        var bubble = run.Find<ConversationDisplay>().Bubble;
+        Assert.True(lit.Width > 40, $"The badge is {lit}.");
+        Assert.All([bubble.WhatButton, bubble.YesButton], answer => Assert.False(answer.Rect.ScreenBounds.Overlaps(lit), $"{answer.Rect.ScreenBounds} covers {lit}."));
+    }
 }

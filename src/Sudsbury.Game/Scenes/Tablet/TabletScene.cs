@@ -43,8 +43,9 @@ internal static class TabletScene
         stand.Add(new PopupOpenButton(PopupManager.PopupId.Tablet) { OpenPopupSfx = Sounds.TabletOpen, BlockWhileMinigameActive = true });
         stand.Add(new TabletAttentionWobble());
 
+        // On the frame's upper right rather than astride its corner, where the answers to a customer hang over it at every wobble.
         var badge = picture.Transform.Layer("Badge", order + 1, Sprite.Load("room/tablet-badge"));
-        badge.Transform.LocalPosition = new Vector2(0.96f, 1.64f);
+        badge.Transform.LocalPosition = new Vector2(0.96f, 1.4f);
         badge.Object.Add(new PopIn { FromScale = 0 });
         stand.Add(new NotificationIndicator(badge.Object, TabletPrefix));
     }
