@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 
@@ -62,5 +63,27 @@ public sealed class NudgeTests : IDisposable
 
         // The table holds one, so the linty towel is not sent to a table that would refuse it, but the laundry on to the washer.
         Assert.Equal((NudgeManager.NudgeKind.Moving, _run.Station.WasherZone.Transform), (_nudges.EvaluateNudge().Kind, _nudges.EvaluateNudge().End));
+    }
+
+    [Fact]
+    public void TheGarmentsOfAHandedInOrderAreLetGoOfOnceTheNextOrderIsCarried()
+    {
+        var first = HandInAnOrder();
+        _run.RunUntil(() => !_run.Station.IsActive && !Tween.IsAnyRunningOn(_run.Station.Transform));
+        _hand.Carry(_run.Begin(Soiled(Towel))[0], _run.Station.WasherZone);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.IsAlive);
+    }
+
+    // Apart, so that no local of the test itself keeps the garment alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference HandInAnOrder()
+    {
+        var garment = _run.Begin(Soiled(Shirt))[0];
+        _hand.Carry(garment, _run.Station.WasherZone);
+        _run.Station.Deactivate();
+        return new WeakReference(garment.Get<ClothCondition>());
     }
 }

@@ -189,6 +189,9 @@ public sealed partial class NudgeManager(NudgeParts parts, GuideHand movingHand,
     {
         if (item.Get<ClothCondition>() is { } cloth && !_hookedConditions.Contains(cloth))
         {
+            // The garments of earlier orders are gone by now, and holding on to them would keep all their parts alive.
+            _hookedConditions.RemoveAll(static hooked => hooked.IsDestroyed);
+            _hookedFoldables.RemoveAll(static hooked => hooked.IsDestroyed);
             _hookedConditions.Add(cloth);
             cloth.OnConditionChanged += RegisterActivity;
             if (item.Get<FoldableBase>() is { } foldable)
