@@ -60,6 +60,21 @@ public sealed class DayLoopTests : IDisposable
         Assert.NotNull(Shop.CurrentOrder);
     }
 
+    [Fact]
+    public void Through_the_night_the_calendar_shows_the_new_day_at_its_opening_time()
+    {
+        Open();
+        Shop.CheatEndDay();
+        _run!.Step();
+        var calendar = _run.Find<HUDManager>().DateTimeText;
+        var opening = GameContent.Shipped.OpeningHours.SelectActiveClock().FormatTimeStringSnapped();
+        Assert.NotEqual($"Day 1 - {opening}", calendar.Text);
+
+        Shop.AdvanceDay();
+        _run.Step();
+        Assert.Equal($"Day 2 - {opening}", calendar.Text);
+    }
+
     private ShopPlayer Open(Action? prepareSave = null)
     {
         _run = GameRun.OpenShop(() =>

@@ -17,6 +17,9 @@ public sealed partial class Scheduler
         TryAdvanceChapter();
         _clockDay = NoClockDay;
         SaveSystem.Data.CurrentDay = ++CurrentDayNumber;
+
+        // The calendar shows the new day's number from here on, so it shows its opening time too, not last night's closing.
+        ActiveDayClock = content.OpeningHours.SelectActiveClock();
         SaveSystem.ClearDayOrders();
         SaveSystem.SetDayEnded(false);
         DialogueTableSO.ClearRecentlyUsed();
