@@ -3,14 +3,14 @@ namespace Sudsbury.Harness;
 /// <summary>Everything a headless run has logged. An error fails the run unless somebody expected it.</summary>
 public sealed class RecordedLog
 {
-    private readonly List<(LogLevel Level, string Message)> _lines = [];
+    private readonly Pages _lines = new();
     private readonly List<string> _unexpectedErrors = [];
 
     public IReadOnlyList<(LogLevel Level, string Message)> Lines => _lines;
 
     public IEnumerable<string> Warnings => _lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
 
-    public bool Contains(string fragment) => _lines.Exists(line => line.Message.Contains(fragment));
+    public bool Contains(string fragment) => _lines.Any(line => line.Message.Contains(fragment));
 
     /// <summary>Accepts the errors so far that contain <paramref name="fragment"/>; there must be at least one.</summary>
     public void ExpectError(string fragment)
@@ -37,5 +37,39 @@ public sealed class RecordedLog
         _lines.Add((level, message));
         if (level == LogLevel.Error)
             _unexpectedErrors.Add(message);
+    }
+
+    /// <summary>
+    /// Lines kept in pages of a fixed size, the first made with the log. The game logs every sound it plays, a letter's
+    /// scratch among them, and a list that doubled would copy itself, and grow, in the middle of a line being typed.
+    /// </summary>
+    private sealed class Pages : IReadOnlyList<(LogLevel Level, string Message)>
+    {
+        // Enough for the start-up and a good while of play; a page stays clear of the heap for large objects.
+        private const int PageSize = 4096;
+
+        private readonly List<(LogLevel, string)[]> _pages = [new (LogLevel, string)[PageSize]];
+
+        public int Count { get; private set; }
+
+        public (LogLevel Level, string Message) this[int index] =>
+            (uint)index < (uint)Count ? _pages[index / PageSize][index % PageSize] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public void Add((LogLevel, string) line)
+        {
+            if (Count == _pages.Count * PageSize)
+                _pages.Add(new (LogLevel, string)[PageSize]);
+
+            _pages[Count / PageSize][Count % PageSize] = line;
+            Count++;
+        }
+
+        public IEnumerator<(LogLevel Level, string Message)> GetEnumerator()
+        {
+            for (var i = 0; i < Count; i++)
+                yield return this[i];
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }
