@@ -85,7 +85,7 @@ public sealed class Label : Graphic, ILayoutRule
     public float OutlineWidth { get; set; }
 
     /// <summary>The text as it is laid out, without its tags.</summary>
-    public string Characters => Shaped.Characters;
+    public ReadOnlySpan<char> Characters => Shaped.Characters;
 
     /// <summary>The room that the lines take.</summary>
     public Vector2 TextSize => Broken.Size;
@@ -122,6 +122,9 @@ public sealed class Label : Graphic, ILayoutRule
             return _block;
         }
     }
+
+    /// <summary>For a label whose text changes while it is shown: a text this long or shorter allocates nothing.</summary>
+    public void ReserveCharacters(int count) => _block.Reserve(count);
 
     void ILayoutRule.Apply()
     {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Sudsbury.Engine.Ui;
 
 internal readonly record struct CharacterStyle(Color? Color, float Scale, bool Bold, bool Italic, bool Struck, bool Underlined);
@@ -10,60 +8,129 @@ internal readonly record struct CharacterStyle(Color? Color, float Scale, bool B
 /// </summary>
 internal static class RichText
 {
-    /// <summary>Answers the text without its tags, and refills <paramref name="styles"/> with one entry for each character.</summary>
-    public static string Parse(string markup, List<CharacterStyle> styles)
+    // The tags that are open as a text is read; only ever a few.
+    [ThreadStatic]
+    private static List<Tag>? s_open;
+
+    private enum Kind
+    {
+        Bold,
+        Italic,
+        Struck,
+        Underlined,
+        Color,
+        Size,
+    }
+
+    /// <summary>
+    /// Writes the text without its tags into <paramref name="plain"/>, which grows when it is too short, and refills
+    /// <paramref name="styles"/> with one entry for each character. Answers how many characters there are.
+    /// </summary>
+    public static int Parse(string markup, ref char[] plain, List<CharacterStyle> styles)
     {
         // One entry for each character at most, made room for at once: a line that is typed out is often longer than the last.
+        if (plain.Length < markup.Length)
+            plain = new char[Math.Max(markup.Length, 2 * plain.Length)];
+
         styles.Clear();
         styles.EnsureCapacity(markup.Length);
-        var plain = new StringBuilder(markup.Length);
-        List<string> open = [];
-        var style = StyleOf(open);
+        var open = s_open ??= [];
+        open.Clear();
+        var (style, length) = (StyleOf(open), 0);
         for (var i = 0; i < markup.Length; i++)
         {
-            if (markup[i] == '<' && markup.IndexOf('>', i) is > 0 and var end && TryApply(markup[(i + 1)..end], open))
+            if (markup[i] == '<' && markup.IndexOf('>', i) is > 0 and var end && TryApply(markup.AsSpan()[(i + 1)..end], open))
             {
                 style = StyleOf(open);
                 i = end;
             }
             else if (markup[i] != '\r')
             {
-                plain.Append(markup[i]);
+                plain[length++] = markup[i];
                 styles.Add(style);
             }
         }
 
-        return plain.ToString();
+        open.Clear();
+        return length;
     }
 
-    private static bool TryApply(string tag, List<string> open)
+    private static bool TryApply(ReadOnlySpan<char> tag, List<Tag> open)
     {
-        if (tag is "/b" or "/i" or "/s" or "/u" or "/color" or "/size")
+        if (tag is ['/', .. var name])
         {
-            if (open.FindLastIndex(opened => opened.Split('=')[0] == tag[1..]) is >= 0 and var index)
-                open.RemoveAt(index);
+            if (KindOf(name) is not { } closed)
+                return false;
+
+            for (var i = open.Count - 1; i >= 0; i--)
+            {
+                if (open[i].Kind == closed)
+                {
+                    open.RemoveAt(i);
+                    break;
+                }
+            }
 
             return true;
         }
 
-        if (Styled(default, tag) is null)
+        if (Read(tag) is not { } opened)
             return false;
 
-        open.Add(tag);
+        open.Add(opened);
         return true;
     }
 
-    private static CharacterStyle StyleOf(List<string> open) =>
-        open.Aggregate(default(CharacterStyle) with { Scale = 1 }, (style, tag) => Styled(style, tag) ?? style);
-
-    private static CharacterStyle? Styled(CharacterStyle style, string tag) => tag.Split('=') switch
+    private static CharacterStyle StyleOf(List<Tag> open)
     {
-        ["b"] => style with { Bold = true },
-        ["i"] => style with { Italic = true },
-        ["s"] => style with { Struck = true },
-        ["u"] => style with { Underlined = true },
-        ["color", var hex] when Color.TryParse(hex, out var color) => style with { Color = color },
-        ["size", [.. var digits, '%']] when int.TryParse(digits, out var percent) => style with { Scale = percent / 100f },
+        var style = default(CharacterStyle) with { Scale = 1 };
+        foreach (var tag in open)
+        {
+            style = tag.Kind switch
+            {
+                Kind.Bold => style with { Bold = true },
+                Kind.Italic => style with { Italic = true },
+                Kind.Struck => style with { Struck = true },
+                Kind.Underlined => style with { Underlined = true },
+                Kind.Color => style with { Color = tag.Color },
+                _ => style with { Scale = tag.Scale },
+            };
+        }
+
+        return style;
+    }
+
+    // A tag is a name, or a name, an equals sign and a value that has none.
+    private static Tag? Read(ReadOnlySpan<char> tag)
+    {
+        var equals = tag.IndexOf('=');
+        if (equals < 0)
+            return KindOf(tag) is { } kind and not (Kind.Color or Kind.Size) ? new Tag(kind, default, 1) : null;
+
+        var value = tag[(equals + 1)..];
+        if (value.Contains('='))
+            return null;
+
+        return KindOf(tag[..equals]) switch
+        {
+            Kind.Color when Color.TryParse(value, out var color) => new Tag(Kind.Color, color, Scale: 1),
+            Kind.Size when value is [.. var digits, '%'] && int.TryParse(digits, out var percent) =>
+                new Tag(Kind.Size, default, percent / 100f),
+            _ => null,
+        };
+    }
+
+    private static Kind? KindOf(ReadOnlySpan<char> name) => name switch
+    {
+        "b" => Kind.Bold,
+        "i" => Kind.Italic,
+        "s" => Kind.Struck,
+        "u" => Kind.Underlined,
+        "color" => Kind.Color,
+        "size" => Kind.Size,
         _ => null,
     };
+
+    /// <summary>A tag that is open, with the colour or the scale that it gives where it has one.</summary>
+    private readonly record struct Tag(Kind Kind, Color Color, float Scale);
 }

@@ -13,10 +13,13 @@ internal sealed class TextBlock
     private const float BoldTracking = 0.045f;
 
     private readonly List<CharacterStyle> _styles = [];
+    private char[] _characters = [];
+    private int _length;
     private float _fontSize;
     private bool _isBold;
 
-    public string Characters { get; private set; } = "";
+    /// <summary>The text without its tags, until the next <see cref="SetText"/>.</summary>
+    public ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
     public List<ShapedGlyph> Glyphs { get; } = [];
 
@@ -27,9 +30,32 @@ internal sealed class TextBlock
     /// <summary>Whether a word was too long for a line and had to be cut in two.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>How many of the narrowest letter fill a room at a size.</summary>
+    public static int MostThatFit(Vector2 room, float fontSize, bool bold, float lineSpacing)
+    {
+        var lines = Math.Max(1, (int)(room.Y / (fontSize * lineSpacing)));
+        var letter = (Typeface.NarrowestAdvance + (bold ? BoldTracking : RegularTracking)) * fontSize;
+
+        // A line may end in a space that is not measured, and in the newline after it.
+        return lines * ((int)(room.X / letter) + 2);
+    }
+
+    /// <summary>Makes room ahead for a text of so many characters, so that setting one allocates nothing.</summary>
+    public void Reserve(int characters)
+    {
+        if (_characters.Length < characters)
+            Array.Resize(ref _characters, characters);
+
+        _styles.EnsureCapacity(characters);
+        Glyphs.EnsureCapacity(characters);
+
+        // Each line has a glyph at least, and so there are no more lines than characters.
+        Lines.EnsureCapacity(characters);
+    }
+
     public void SetText(string markup)
     {
-        Characters = RichText.Parse(markup, _styles);
+        _length = RichText.Parse(markup, ref _characters, _styles);
         Typeface.Shape(Characters, Glyphs);
     }
 

@@ -4,6 +4,9 @@ namespace Sudsbury.Engine.Ui;
 /// <param name="MinFontSize">How far the text may shrink.</param>
 public sealed record TextRoom(Vector2 Size, float FontSize, float MinFontSize, bool Bold, float LineSpacing)
 {
+    /// <summary>How many of the narrowest letter fill the room at its smallest: a text that it holds seldom has more.</summary>
+    public int MostCharacters => TextBlock.MostThatFit(Size, MinFontSize, Bold, LineSpacing);
+
     public bool Holds(string text)
     {
         var block = new TextBlock();

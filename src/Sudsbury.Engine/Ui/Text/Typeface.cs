@@ -21,10 +21,23 @@ internal static class Typeface
     private static readonly Face s_face = new(new Blob(s_file.Data, (int)s_file.Size, MemoryMode.ReadOnly), 0);
     private static readonly Font s_shaper = new(s_face);
     private static readonly Lazy<SKTypeface> s_outlines = new(() => SKTypeface.FromData(s_file));
+    private static readonly Lazy<float> s_narrowest = new(() =>
+    {
+        List<ShapedGlyph> glyphs = [];
+        Shape([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)], glyphs);
+        return glyphs.Min(glyph => glyph.Advance);
+    });
 
     public static SKTypeface Outlines => s_outlines.Value;
 
-    public static void Shape(string text, List<ShapedGlyph> glyphs)
+    /// <summary>The advance of the narrowest letter, figure or mark, in ems.</summary>
+    public static float NarrowestAdvance => s_narrowest.Value;
+
+    // Kept from one text to the next, since a line that is typed out is shaped as it starts.
+    [ThreadStatic]
+    private static HarfBuzzSharp.Buffer? s_buffer;
+
+    public static void Shape(ReadOnlySpan<char> text, List<ShapedGlyph> glyphs)
     {
         glyphs.Clear();
         if (text.Length == 0)
@@ -32,7 +45,8 @@ internal static class Typeface
 
         glyphs.EnsureCapacity(text.Length);
 
-        using var buffer = new HarfBuzzSharp.Buffer();
+        var buffer = s_buffer ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
         buffer.Script = Script.Latin;

@@ -70,23 +70,23 @@ public sealed class TypewriterEffect : Component
     private IEnumerator<Wait> Reveal(int from)
     {
         var (target, onComplete, onCharacterRevealed) = _line;
-        var characters = target.Characters;
-        for (var shown = from; shown < characters.Length && !_isSkipRequested;)
+        for (var shown = from; shown < target.Characters.Length && !_isSkipRequested;)
         {
-            for (var end = Math.Min(shown + GetCharactersPerStep(), characters.Length); shown < end; shown++)
+            for (var end = Math.Min(shown + GetCharactersPerStep(), target.Characters.Length); shown < end; shown++)
             {
                 if (onCharacterRevealed is null)
                     continue;
 
-                onCharacterRevealed(characters[shown]);
-                PlayTypingSound(characters[shown]);
+                var character = target.Characters[shown];
+                onCharacterRevealed(character);
+                PlayTypingSound(character);
             }
 
             target.VisibleCharacters = shown;
             yield return Wait.Seconds(GetDelay());
         }
 
-        target.VisibleCharacters = characters.Length;
+        target.VisibleCharacters = target.Characters.Length;
         IsPlaying = false;
         onComplete?.Invoke();
     }

@@ -26,6 +26,7 @@ public static class SpeechBuilder
         var page = group.Area("Page").At(Anchor.TopLeft, 44, -56).Sized(LineRoom.Size.X, LineRoom.Size.Y);
         Box[] rules = [.. Enumerable.Range(0, MostLines).Select(_ => page.Patch(Palette.SkyLight, Kit.Round).AlongTop(2.5f, ends: -4))];
         var text = page.Text().In(LineRoom).Aligned(Anchor.TopLeft);
+        text.ReserveCharacters(LineRoom.MostCharacters);
         page.Add(new RuledLines(text, rules));
 
         // In the bubble's group, so that they go with it when a customer is sent away unanswered.
@@ -59,7 +60,7 @@ public static class SpeechBuilder
     private static Button Answer(UiRect row, string text, Tone tone, Vector2 side)
     {
         var button = row.Button(text, tone).At(side).Sized(330, 100);
-        button.Label!.In(AnswerRoom);
+        button.Label!.In(AnswerRoom).ReserveCharacters(AnswerRoom.MostCharacters);
         return button;
     }
 }
