@@ -40,13 +40,29 @@ public sealed class SoundBank
 
     /// <summary>The effects named after the prefix with an underscore and a number: "Santa_1", "Santa_2".</summary>
     public List<string> Group(string prefix) =>
-    [
-        // Read without making a string for each key: a voice's group is first looked for as its speaker starts a line.
-        .. Effects.Keys.Where(key =>
-            prefix.Length > 0
-            && key.Length > prefix.Length + 1
-            && key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
-            && key[prefix.Length] == '_'
-            && !key.AsSpan(prefix.Length + 1).ContainsAnyExceptInRange('0', '9')),
-    ];
+        [.. Effects.Keys.Where(key => prefix.Length > 0 && GroupOf(key).Equals(prefix, StringComparison.OrdinalIgnoreCase))];
+
+    /// <summary>Every group that has a member, by its prefix in any letter case.</summary>
+    public Dictionary<string, List<string>> Groups()
+    {
+        var groups = new Dictionary<string, List<string>>(StringComparer.OrdinalIgnoreCase);
+        foreach (var key in Effects.Keys)
+        {
+            if (GroupOf(key) is not { Length: > 0 } prefix)
+                continue;
+
+            if (!groups.TryGetValue(prefix.ToString(), out var members))
+                groups[prefix.ToString()] = members = [];
+
+            members.Add(key);
+        }
+
+        return groups;
+    }
+
+    // What comes before an underscore and a number, or nothing; read without making a string for each key.
+    private static ReadOnlySpan<char> GroupOf(string key) =>
+        key.LastIndexOf('_') is > 0 and var end && end < key.Length - 1 && !key.AsSpan(end + 1).ContainsAnyExceptInRange('0', '9')
+            ? key.AsSpan(0, end)
+            : [];
 }

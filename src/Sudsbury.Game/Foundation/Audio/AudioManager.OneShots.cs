@@ -9,9 +9,9 @@ public sealed partial class AudioManager
 
     public const string OneShotLogPrefix = "Playing SFX Key: ";
 
-    private readonly Dictionary<string, List<string>> _sfxGroupCache = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, string> _lastGroupPick = new(StringComparer.OrdinalIgnoreCase);
-    // Both are filled ahead, since a sound heard for the first time should cost no more than the next time.
+    // These are filled, or made room in, ahead, since a sound heard for the first time should cost no more than the next time.
+    private readonly Dictionary<string, List<string>> _sfxGroupCache = bank.Groups();
+    private readonly Dictionary<string, string> _lastGroupPick = new(bank.Effects.Count, StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, double> _lastSfxPlayTime = new(bank.Effects.Count);
     private readonly Dictionary<string, string> _oneShotLogLines =
         bank.Effects.Values.ToDictionary(effect => effect.Key, effect => OneShotLogPrefix + effect.Key);

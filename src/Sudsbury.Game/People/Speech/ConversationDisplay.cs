@@ -98,7 +98,11 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
             Portrait?.StartTalking();
 
         if (speaker is { Voice: not VoiceProfile.None })
-            AudioManager.Current?.PlaySfxFromGroup(speaker.Voice.ToString(), speaker.VoiceBasePitch, speaker.VoicePitchVariance);
+        {
+            // Its group is named after the voice, whose name is looked up rather than made as every line starts.
+            var voice = Enum.GetName(speaker.Voice) ?? speaker.Voice.ToString();
+            AudioManager.Current?.PlaySfxFromGroup(voice, speaker.VoiceBasePitch, speaker.VoicePitchVariance);
+        }
 
         bubble.Typewriter.Play(bubble.Text, line.Text, OnTypewriterComplete, MoveLips, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
     }
