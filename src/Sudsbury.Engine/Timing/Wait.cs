@@ -32,7 +32,8 @@ public readonly struct Wait
 
     internal bool IsAlreadyOver => _kind == Kind.Subject && IsOver;
 
-    internal bool IsOver => _kind switch
+    /// <summary>For work that is stepped by hand: whether a routine that waited for this would go on.</summary>
+    public bool IsOver => _kind switch
     {
         Kind.Frame => true,
         Kind.Scaled => Time.Elapsed + Slack >= _until,

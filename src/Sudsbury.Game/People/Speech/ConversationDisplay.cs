@@ -11,6 +11,10 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
     private Routine? _autoContinue;
     private bool _requireFinalAcknowledge;
 
+    // Made once, where a method passed by name would make a callback anew for every line.
+    private Action? _onTyped;
+    private Action<char>? _onLetter;
+
     public enum PaperStyle
     {
         Normal,
@@ -104,7 +108,9 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
             AudioManager.Current?.PlaySfxFromGroup(voice, speaker.VoiceBasePitch, speaker.VoicePitchVariance);
         }
 
-        bubble.Typewriter.Play(bubble.Text, line.Text, OnTypewriterComplete, MoveLips, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
+        _onTyped ??= OnTypewriterComplete;
+        _onLetter ??= MoveLips;
+        bubble.Typewriter.Play(bubble.Text, line.Text, _onTyped, _onLetter, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
     }
 
     private void MoveLips(char character)

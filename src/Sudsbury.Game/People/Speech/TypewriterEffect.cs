@@ -5,7 +5,9 @@ public sealed class TypewriterEffect : Component
 {
     private const float FastestTextSpeed = 3;
 
-    private Routine? _routine;
+    // The running reveal: how many characters it has shown, and the wait before its next step, which began in a frame.
+    // It is stepped by hand each frame rather than run as a routine, so that a line that starts allocates nothing.
+    private (int Shown, Wait Wait, int WaitingSinceFrame)? _routine;
     private (Label Target, Action? OnComplete, Action<char>? OnCharacterRevealed) _line;
     private bool _isFastForwarded;
     private bool _isSkipRequested;
@@ -31,14 +33,15 @@ public sealed class TypewriterEffect : Component
         _sfxKey = sfxKey;
         _isFastForwarded = _isSkipRequested = false;
         _lastSfxTime = double.NegativeInfinity;
-        _routine?.Stop();
+        _routine = null;
         target.Text = text;
         target.VisibleCharacters = 0;
         IsPlaying = true;
         _line = (target, onComplete, onCharacterRevealed);
 
         // While the interface is hidden the line waits, and starts once it shows.
-        _routine = Object.IsActive ? StartRoutine(Reveal(from: 0)) : null;
+        if (Object.IsActive)
+            Reveal(from: 0);
     }
 
     public void EnableFastForward() => _isFastForwarded = true;
@@ -60,17 +63,32 @@ public sealed class TypewriterEffect : Component
     /// <summary>The seconds from one step to the next.</summary>
     public float GetDelay() => 1 / (BaseCharactersPerSecond + (_isFastForwarded ? FastForwardExtraCharactersPerSecond : 0));
 
-    // Hiding the interface for a screenshot ends the routines under it, and the line has to go on where it was.
+    // Hiding the interface for a screenshot ends the reveal, as it would a routine, and the line has to go on where it was.
     protected override void OnEnabled()
     {
-        if (IsPlaying && _routine is not { IsRunning: true })
-            _routine = StartRoutine(Reveal(from: _line.Target.VisibleCharacters));
+        if (IsPlaying && _routine is null)
+            Reveal(from: _line.Target.VisibleCharacters);
     }
 
-    private IEnumerator<Wait> Reveal(int from)
+    protected override void OnDisabled() => _routine = null;
+
+    // Where a routine would be resumed: once its wait is over, and never in the frame in which it began waiting.
+    protected override void OnLateFrame()
+    {
+        if (_routine is { } reveal && reveal.WaitingSinceFrame != Time.Frame && reveal.Wait.IsOver)
+            Step(reveal.Shown);
+    }
+
+    private void Reveal(int from)
+    {
+        _routine = (from, Wait.Frame, Time.Frame);
+        Step(from);
+    }
+
+    private void Step(int shown)
     {
         var (target, onComplete, onCharacterRevealed) = _line;
-        for (var shown = from; shown < target.Characters.Length && !_isSkipRequested;)
+        if (shown < target.Characters.Length && !_isSkipRequested)
         {
             for (var end = Math.Min(shown + GetCharactersPerStep(), target.Characters.Length); shown < end; shown++)
             {
@@ -83,11 +101,13 @@ public sealed class TypewriterEffect : Component
             }
 
             target.VisibleCharacters = shown;
-            yield return Wait.Seconds(GetDelay());
+            _routine = (shown, Wait.Seconds(GetDelay()), Time.Frame);
+            return;
         }
 
         target.VisibleCharacters = target.Characters.Length;
         IsPlaying = false;
+        _routine = null;
         onComplete?.Invoke();
     }
 
