@@ -8,9 +8,8 @@ internal readonly record struct CharacterStyle(Color? Color, float Scale, bool B
 /// </summary>
 internal static class RichText
 {
-    // The tags that are open as a text is read; only ever a few.
-    [ThreadStatic]
-    private static List<Tag>? s_open;
+    // The tags that are open as a text is read, only ever a few; text is read on the game's one thread.
+    private static readonly List<Tag> s_open = [];
 
     private enum Kind
     {
@@ -34,7 +33,7 @@ internal static class RichText
 
         styles.Clear();
         styles.EnsureCapacity(markup.Length);
-        var open = s_open ??= [];
+        var open = s_open;
         open.Clear();
         var (style, length) = (StyleOf(open), 0);
         for (var i = 0; i < markup.Length; i++)

@@ -20,6 +20,10 @@ internal static class Typeface
     private static readonly SKData s_file = SKData.CreateCopy(Unpack("Inter-Light.ttf"));
     private static readonly Face s_face = new(new Blob(s_file.Data, (int)s_file.Size, MemoryMode.ReadOnly), 0);
     private static readonly Font s_shaper = new(s_face);
+
+    // Kept from one text to the next, since a line that is typed out is shaped as it starts; on the game's one thread.
+    private static readonly HarfBuzzSharp.Buffer s_buffer = new();
+
     private static readonly Lazy<SKTypeface> s_outlines = new(() => SKTypeface.FromData(s_file));
     private static readonly Lazy<float> s_narrowest = new(() =>
     {
@@ -33,10 +37,6 @@ internal static class Typeface
     /// <summary>The advance of the narrowest letter, figure or mark, in ems.</summary>
     public static float NarrowestAdvance => s_narrowest.Value;
 
-    // Kept from one text to the next, since a line that is typed out is shaped as it starts.
-    [ThreadStatic]
-    private static HarfBuzzSharp.Buffer? s_buffer;
-
     public static void Shape(ReadOnlySpan<char> text, List<ShapedGlyph> glyphs)
     {
         glyphs.Clear();
@@ -45,7 +45,7 @@ internal static class Typeface
 
         glyphs.EnsureCapacity(text.Length);
 
-        var buffer = s_buffer ??= new HarfBuzzSharp.Buffer();
+        var buffer = s_buffer;
         buffer.ClearContents();
         buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
