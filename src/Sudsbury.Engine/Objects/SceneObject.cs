@@ -3,6 +3,10 @@ namespace Sudsbury.Engine.Objects;
 /// <summary>A named thing in a scene: a transform, and the components that give it looks and behaviour.</summary>
 public sealed partial class SceneObject : IDestroyable
 {
+    // Kept for the next change of activity, since a button shown or hidden in play should allocate nothing; a change made
+    // while the components hear of another takes a list of its own.
+    private static readonly Stack<List<Component>> s_spareLists = new();
+
     private readonly List<Component> _components = [];
     private bool _isOnWorkbench;
 
@@ -95,11 +99,19 @@ public sealed partial class SceneObject : IDestroyable
         if (affected is null)
             return;
 
-        foreach (var component in affected)
-            component.Create();
+        try
+        {
+            foreach (var component in affected)
+                component.Create();
 
-        foreach (var component in affected)
-            component.Refresh();
+            foreach (var component in affected)
+                component.Refresh();
+        }
+        finally
+        {
+            affected.Clear();
+            s_spareLists.Push(affected);
+        }
     }
 
     internal void DestroyNow()
@@ -123,7 +135,7 @@ public sealed partial class SceneObject : IDestroyable
             Deactivations++;
 
         Transform.OnActivityChanged();
-        (affected ??= []).AddRange(_components);
+        (affected ??= s_spareLists.TryPop(out var spare) ? spare : []).AddRange(_components);
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Object.SettleActivity(ref affected);
     }
