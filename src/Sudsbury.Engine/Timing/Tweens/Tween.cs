@@ -42,6 +42,9 @@ public abstract partial class Tween : IAwaitable
 
     internal bool IsInSequence { get; set; }
 
+    /// <summary>Whether the runner holds it, as it does a tween that ended until the end of the frame.</summary>
+    internal bool IsListed { get; set; }
+
     internal Action? Completed { get; set; }
 
     internal double TotalSeconds => Loops == Forever ? double.PositiveInfinity : Delay + (double)Seconds * Loops;
@@ -88,6 +91,17 @@ public abstract partial class Tween : IAwaitable
             IsRunning = false;
             Completed?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Plays a tween that has ended, or been killed, again from its start, reading its starting value anew as though it had
+    /// just been made; but it makes nothing. Not for a tween in a sequence.
+    /// </summary>
+    public void Restart()
+    {
+        (_age, _hasBegun, IsRunning) = (0, false, true);
+        if (!IsListed)
+            TweenRunner.Add(this);
     }
 
     /// <summary>Lets a looping sequence play this tween again, from the starting value that it read the first time.</summary>

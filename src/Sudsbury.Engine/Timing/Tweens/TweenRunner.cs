@@ -5,9 +5,17 @@ internal static class TweenRunner
 {
     private static readonly List<Tween> s_tweens = [];
 
-    static TweenRunner() => StaticState.OnReset(s_tweens.Clear);
+    static TweenRunner() => StaticState.OnReset(() =>
+    {
+        s_tweens.ForEach(static tween => tween.IsListed = false);
+        s_tweens.Clear();
+    });
 
-    public static void Add(Tween tween) => s_tweens.Add(tween);
+    public static void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        s_tweens.Add(tween);
+    }
 
     public static void Advance()
     {
@@ -26,7 +34,11 @@ internal static class TweenRunner
             }
         }
 
-        s_tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsInSequence);
+        s_tweens.RemoveAll(static tween =>
+        {
+            tween.IsListed = tween.IsRunning && !tween.IsInSequence;
+            return !tween.IsListed;
+        });
     }
 
     public static void KillAll(object targetOrId, bool complete)

@@ -108,8 +108,7 @@ public sealed class CharacterAnimationController(ConversationDisplay conversatio
     public void StartIdle()
     {
         StopIdle();
-        var squashed = _baseScale * new Vector2(1, 1 - IdleSquashAmount);
-        _idleTween = Transform.ScaleTo(squashed, IdleTweenDuration).Eased(Ease.InOutSine).BackAndForth();
+        _idleTween?.Restart();
     }
 
     public void StopIdle()
@@ -126,6 +125,11 @@ public sealed class CharacterAnimationController(ConversationDisplay conversatio
     protected override void OnCreated()
     {
         (_shownPosition, _baseScale) = (Transform.LocalPosition, Transform.LocalScale);
+
+        // Made once and played again whenever someone has come in, since they start to breathe as they start to speak.
+        var squashed = _baseScale * new Vector2(1, 1 - IdleSquashAmount);
+        _idleTween = Transform.ScaleTo(squashed, IdleTweenDuration).Eased(Ease.InOutSine).BackAndForth();
+        _idleTween.Kill();
         Transform.LocalPosition = HiddenPosition;
         conversation.Portrait = this;
         conversation.HideTextBubble();
