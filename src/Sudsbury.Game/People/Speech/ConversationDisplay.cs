@@ -11,7 +11,7 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
     private Routine? _autoContinue;
     private bool _requireFinalAcknowledge;
 
-    // Made once, where a method passed by name would make a callback anew for every line.
+    // Made with the display, where a method passed by name would make a callback anew for every line.
     private Action? _onTyped;
     private Action<char>? _onLetter;
 
@@ -63,6 +63,8 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 
     protected override void OnCreated()
     {
+        (_onTyped, _onLetter) = (OnTypewriterComplete, MoveLips);
+
         // The widgets end with this component, so there is nothing to unbind.
         bubble.YesButton.Clicked += OnYesClicked;
         bubble.WhatButton.Clicked += OnWhatClicked;
@@ -81,18 +83,18 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 
         _currentStatement = statement;
         HideAnswers();
-        if (!statement.ExitCharacterBeforeSpeaking || Portrait is null)
-        {
+        if (statement.ExitCharacterBeforeSpeaking && Portrait is not null)
+            ShowAfterExit(Portrait, statement);
+        else
             ShowLine(statement);
-            return;
-        }
-
-        Portrait.ExitAndAdvance(() =>
-        {
-            if (ReferenceEquals(_currentStatement, statement))
-                ShowLine(statement);
-        });
     }
+
+    // Apart, so that only a line spoken once the speaker has gone makes a callback: the closure is made on entering.
+    private void ShowAfterExit(CharacterAnimationController portrait, ConversationStatement statement) => portrait.ExitAndAdvance(() =>
+    {
+        if (ReferenceEquals(_currentStatement, statement))
+            ShowLine(statement);
+    });
 
     private void ShowLine(ISpokenLine line)
     {
@@ -108,8 +110,6 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
             AudioManager.Current?.PlaySfxFromGroup(voice, speaker.VoiceBasePitch, speaker.VoicePitchVariance);
         }
 
-        _onTyped ??= OnTypewriterComplete;
-        _onLetter ??= MoveLips;
         bubble.Typewriter.Play(bubble.Text, line.Text, _onTyped, _onLetter, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
     }
 
