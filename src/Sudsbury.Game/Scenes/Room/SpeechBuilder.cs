@@ -31,7 +31,10 @@ public static class SpeechBuilder
 
         // In the bubble's group, so that they go with it when a customer is sent away unanswered.
         var answers = group.Area("Answers").AlongBottom(100, gap: -104);
-        return root.Add(new ConversationDisplay(new SpeechBubble
+
+        // On an object after the answers, so that their buttons' components are made with the bubble, before the display
+        // puts them away: the first answers shown would otherwise make them in the middle of play.
+        return root.Area("Conversation").Add(new ConversationDisplay(new SpeechBubble
         {
             Group = group,
             DoubleClick = paper.Rect.Add(new SpeechBubbleDoubleClick()),
