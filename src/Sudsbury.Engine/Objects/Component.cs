@@ -87,7 +87,7 @@ public abstract class Component : IDestroyable
             throw new InvalidOperationException($"{this} cannot be added to a second object.");
 
         _object = owner;
-        Serial = Lifecycle.NextSerial();
+        Serial = Lifecycle.Register(this);
     }
 
     internal void Create()

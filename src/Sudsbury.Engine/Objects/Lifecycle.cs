@@ -24,7 +24,18 @@ internal static class Lifecycle
     /// <summary>Grows with every component made and every object condemned.</summary>
     public static long Turnover => s_serial + s_condemned;
 
-    public static long NextSerial() => ++s_serial;
+    /// <summary>
+    /// Numbers a component as it is made, and learns which phases call a component of its kind: that looks at the type the
+    /// first time, which would otherwise be done in play, when a component of the kind is first enabled.
+    /// </summary>
+    public static long Register(Component component)
+    {
+        var type = component.GetType();
+        s_physics.Learn(type);
+        s_frame.Learn(type);
+        s_lateFrame.Learn(type);
+        return ++s_serial;
+    }
 
     public static void Enlist(Component component)
     {

@@ -13,6 +13,9 @@ internal sealed class Phase(string callbackName, Action<Component> callback)
     private readonly List<Component> _members = [];
     private bool _needsSorting;
 
+    /// <summary>Finds out ahead whether a kind of component has this callback, which takes a look at the type.</summary>
+    public void Learn(Type type) => Overrides(type);
+
     public void Enlist(Component component)
     {
         if (!Overrides(component.GetType()) || !_enlisted.Add(component))
