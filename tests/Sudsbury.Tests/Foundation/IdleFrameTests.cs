@@ -17,19 +17,33 @@ public sealed class IdleFrameTests
         Assert.Equal(0, WastedBytes(run, seconds: 4.5f));
     }
 
-    /// <summary>The bench's own scenes: the fairy looking for work while both machines run, and the tablet's shop open over the counter.</summary>
+    /// <summary>
+    /// The bench's own scenes: the fairy looking for work while both machines run, a customer speaking at the counter and
+    /// waiting for an answer, and the tablet's shop open over the counter.
+    /// </summary>
     [Theory]
     [InlineData("station")]
+    [InlineData("counter in rain")]
     [InlineData("tablet shop")]
     public void A_busy_bench_scene_allocates_nothing_while_nothing_comes_or_goes(string name)
     {
+        const float seconds = 8;
         var scene = BenchScene.Busiest.Single(scene => scene.Name == name);
+
+        // Played through once before, so that whatever is done once per process, such as the first line that anyone says, is
+        // over: the bench, too, times each scene after others.
+        using (var first = scene.Start())
+        {
+            scene.PlayUp(first);
+            first.RunFor(seconds);
+        }
+
         using var run = scene.Start();
         scene.PlayUp(run);
 
-        // A moment for whatever is done once per process, such as the first look for work, to be over.
+        // A moment for whatever is done once as the scene settles, such as the first look for work, to be over.
         run.RunFor(0.25f);
-        Assert.Equal(0, WastedBytes(run, seconds: 8));
+        Assert.Equal(0, WastedBytes(run, seconds));
     }
 
     private static long WastedBytes(HeadlessRun run, float seconds)
