@@ -6,6 +6,10 @@ namespace Sudsbury.Game.People;
 /// </summary>
 public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 {
+    // Each voice's group of blips is named after it, and the names are read once: the runtime's own table of them is
+    // made the first time that it is asked, which would be as the first line of a game starts.
+    private readonly string[] _voiceGroups = NamesOfVoices();
+
     private DialogueSO? _currentDialogue;
     private ConversationStatement? _currentStatement;
     private Routine? _autoContinue;
@@ -105,12 +109,21 @@ public sealed partial class ConversationDisplay(SpeechBubble bubble) : Component
 
         if (speaker is { Voice: not VoiceProfile.None })
         {
-            // Its group is named after the voice, whose name is looked up rather than made as every line starts.
-            var voice = Enum.GetName(speaker.Voice) ?? speaker.Voice.ToString();
+            var voice = (uint)speaker.Voice < _voiceGroups.Length ? _voiceGroups[(int)speaker.Voice] : speaker.Voice.ToString();
             AudioManager.Current?.PlaySfxFromGroup(voice, speaker.VoiceBasePitch, speaker.VoicePitchVariance);
         }
 
         bubble.Typewriter.Play(bubble.Text, line.Text, _onTyped, _onLetter, speaker?.TypewriterSfxKey ?? Sounds.Typewriter);
+    }
+
+    private static string[] NamesOfVoices()
+    {
+        var voices = Enum.GetValues<VoiceProfile>();
+        var names = new string[(int)voices.Max() + 1];
+        foreach (var voice in voices)
+            names[(int)voice] = voice.ToString();
+
+        return names;
     }
 
     private void MoveLips(char character)
