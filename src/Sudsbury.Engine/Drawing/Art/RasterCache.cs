@@ -28,20 +28,32 @@ internal sealed class RasterCache
     private const int FramesToKeepSpareSizes = 600;
 
     private readonly Dictionary<Artwork, List<Raster>> _rasters = [];
+
+    /// <summary>
+    /// What was asked to be prepared since the last frame was shown. The game asks as it plays, and the rasters are made
+    /// as the next frame is drawn, so that playing allocates nothing; before frames are shown at all, they wait for the first.
+    /// </summary>
+    private readonly HashSet<Artwork> _toPrepare = [];
     private GRContext? _gpu;
     private float _density = 1;
     private int _frame;
     private int _lastUnload;
     private long _heldAfterSweep;
 
-    static RasterCache() => StaticState.OnReset(() => Shared.IsRealTime = false);
+    static RasterCache() => StaticState.OnReset(() =>
+    {
+        Shared.IsRealTime = false;
+        Shared._toPrepare.Clear();
+    });
 
     public static RasterCache Shared { get; } = new();
 
     /// <summary>Whether frames are being shown to someone, and not just stepped or photographed.</summary>
     public bool IsRealTime { get; private set; }
 
-    public int PendingCount => IsRealTime ? _rasters.Values.Sum(sizes => sizes.Count(raster => raster.IsPending)) : 0;
+    /// <summary>The pictures that are being painted or are still to be begun on.</summary>
+    public int PendingCount =>
+        IsRealTime ? _toPrepare.Count + _rasters.Values.Sum(sizes => sizes.Count(raster => raster.IsPending)) : 0;
 
     /// <summary>Grows each time a picture is asked for before it is ready at that size.</summary>
     public int StandIns { get; private set; }
@@ -59,6 +71,9 @@ internal sealed class RasterCache
         }
 
         (_gpu, _density, IsRealTime) = (gpu, density, isRealTime);
+        if (isRealTime && _toPrepare.Count > 0)
+            PrepareWhatWasAsked();
+
         var isSweepDue = ++_frame % FramesBetweenSweeps == 0 || !isRealTime;
 
         // A scene's worth of new pictures can arrive between two sweeps, and would raise the peak with the old ones kept;
@@ -72,9 +87,20 @@ internal sealed class RasterCache
 
     public void Prepare(Artwork artwork)
     {
-        if (!IsRealTime || artwork.IsLive)
-            return;
+        if (!artwork.IsLive)
+            _toPrepare.Add(artwork);
+    }
 
+    private void PrepareWhatWasAsked()
+    {
+        foreach (var artwork in _toPrepare)
+            StartPreparing(artwork);
+
+        _toPrepare.Clear();
+    }
+
+    private void StartPreparing(Artwork artwork)
+    {
         var sizes = SizesOf(artwork);
         if (Nearest(sizes, artwork.PixelsAt(_density)) is not { } raster)
         {
