@@ -42,7 +42,7 @@ public sealed partial class Hand
 
         var offset = grip - item.Transform.Position;
         MoveTo(() => item.Transform.Position + offset);
-        Press();
+        PressOn(() => item.Transform.Position + offset);
         if (kind != PointerKind.Touch || !item.DropOnTouchRelease || !item.IsHeld)
             Release();
 

@@ -76,6 +76,25 @@ public sealed partial class Hand(HeadlessRun run, PointerKind kind = PointerKind
             return;
 
         run.RunFor(SecondsToAim);
+        PressHere();
+    }
+
+    /// <summary>
+    /// Presses on a point in the world, aiming again after the hesitation: a station that had only begun to glide when the
+    /// hand arrived has carried the point away from under it by then.
+    /// </summary>
+    public void PressOn(Func<Vector2> worldPoint)
+    {
+        if (IsDown)
+            return;
+
+        run.RunFor(SecondsToAim);
+        MoveTo(worldPoint);
+        PressHere();
+    }
+
+    private void PressHere()
+    {
         if (_holdsGamepad)
             Hold(GamepadButton.South, true);
         else
