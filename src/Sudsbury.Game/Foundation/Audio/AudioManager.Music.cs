@@ -76,6 +76,7 @@ public sealed partial class AudioManager
     protected override void OnFrame()
     {
         PlayDelayedSounds();
+        FadeLoops();
         if (_autoAdvanceMusic && !MusicSource.IsPlaying && Time.Real >= _autoAdvanceSuppressedUntil)
             PlayRandomMusic();
     }

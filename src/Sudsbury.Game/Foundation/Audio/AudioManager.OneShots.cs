@@ -65,8 +65,12 @@ public sealed partial class AudioManager
         }
     }
 
-    // As a routine would, a sound that was waiting is forgotten when the manager is switched off.
-    protected override void OnDisabled() => _delayed.Clear();
+    // As a routine would, a sound that was waiting, or a loop that was fading, is forgotten when the manager is switched off.
+    protected override void OnDisabled()
+    {
+        _delayed.Clear();
+        _loopFades.Clear();
+    }
 
     private void PlayOneShot(string? key, float volumeScale, float semitones)
     {

@@ -51,6 +51,7 @@ public sealed partial class AudioManager(SoundBank bank) : SingletonComponent<Au
         if (App.Host.Mixer is not null)
             bank.WarmUp();
 
+        MakeRoomForFades();
         ReadVolumeSettings();
         SettingsService.OnSettingChanged += OnSettingChanged;
         if (PlayRandomMusicAtStart)
