@@ -27,7 +27,9 @@ public abstract partial class ApplianceBase
 
     private void StopShaking()
     {
-        _shakes.ForEach(shake => shake.Kill());
+        foreach (var shake in _shakes)
+            shake.Kill();
+
         _shakes.Clear();
         (Transform.LocalPosition, Transform.LocalRotation) = _restingPose;
     }
