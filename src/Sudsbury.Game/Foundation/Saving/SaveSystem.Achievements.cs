@@ -43,6 +43,15 @@ public static partial class SaveSystem
         AchievementProgressChanged?.Invoke(key, value);
     }
 
-    private static AchievementCompletionEntry? CompletionOf(AchievementSO achievement) =>
-        Data.CompletedAchievements.Find(entry => entry.AchievementId == achievement.StableId);
+    // A loop, as a machine asks at the end of every cycle and a lambda would take the achievement with it each time.
+    private static AchievementCompletionEntry? CompletionOf(AchievementSO achievement)
+    {
+        foreach (var entry in Data.CompletedAchievements)
+        {
+            if (entry.AchievementId == achievement.StableId)
+                return entry;
+        }
+
+        return null;
+    }
 }
