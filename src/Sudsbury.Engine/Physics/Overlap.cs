@@ -22,8 +22,21 @@ public static class Overlap
         return null;
     }
 
-    public static List<Collider> AtPoint(Vector2 point, List<Collider> results, LayerMask layers = default) =>
-        InCircle(point, 0, results, layers);
+    /// <summary>
+    /// The colliders that contain the point, by the same test as <see cref="Collider.Contains"/>. A circle of no size would
+    /// also take in one whose outline the point lies on, or only rounds onto.
+    /// </summary>
+    public static List<Collider> AtPoint(Vector2 point, List<Collider> results, LayerMask layers = default)
+    {
+        results.Clear();
+        foreach (var collider in s_colliders)
+        {
+            if (layers.Contains(collider.Object.Layer) && collider.Contains(point))
+                results.Add(collider);
+        }
+
+        return results;
+    }
 
     public static List<Collider> InCircle(Vector2 center, float radius, List<Collider> results, LayerMask layers = default)
     {

@@ -45,6 +45,21 @@ public sealed class OverlapTests : IDisposable
         Assert.Empty(Overlap.AtPoint(point, []));
     }
 
+    [Theory]
+    [InlineData(0.5f, 3)] // The top of a side.
+    [InlineData(3, 1.5f)] // The outer wall.
+    [InlineData(1.5f, 1)] // The floor of the notch.
+    [InlineData(2, 2)] // A wall of the notch.
+    [InlineData(1.5f, 0)] // The bottom.
+    public void A_point_on_the_outline_is_found_just_where_the_collider_says_it_lies(float x, float y)
+    {
+        var point = new Vector2(x, y);
+        var lies = _cup.Contains(point);
+
+        Assert.Equal(lies, Overlap.AtPoint(point, []).Contains(_cup));
+        Assert.Equal(lies, Overlap.FirstAtPoint(point) == _cup);
+    }
+
     [Fact]
     public void A_sensor_reports_a_contact_every_physics_step_and_its_end_once()
     {
