@@ -17,7 +17,20 @@ public sealed class PocketContainer : Component
 
     public bool AllRolled => _pockets.Count > 0 && FirstUnrolled is null;
 
-    public Pocket? FirstUnrolled => _pockets.Find(static pocket => !pocket.HasRolled);
+    // A loop, not a search with a lambda: the fairy asks at each look for work, and the lambda's delegate was made in play.
+    public Pocket? FirstUnrolled
+    {
+        get
+        {
+            foreach (var pocket in _pockets)
+            {
+                if (!pocket.HasRolled)
+                    return pocket;
+            }
+
+            return null;
+        }
+    }
 
     public void ShowPockets() => Set(static pocket => pocket.Activate(), highlight: true);
 
