@@ -71,7 +71,12 @@ internal sealed class StillCache
         surface.Canvas.Scale(1 / texel.X, -1 / texel.Y);
         surface.Canvas.Translate(-whole.Left, -whole.Top);
         material.Paint(new MaterialPainter(surface.Canvas, sprite, area, Color.White, properties));
-        return surface.Snapshot();
+        var still = surface.Snapshot();
+
+        // Painted now rather than with the frame: left to the frame's flush, software GL kept the storage of the art a still
+        // was painted from after that art had been dropped, and the working set grew by some megabytes a day in one scene.
+        surface.Flush(submit: false);
+        return still;
     }
 
     private void Forget(int unusedSince)
