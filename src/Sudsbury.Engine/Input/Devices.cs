@@ -6,6 +6,8 @@ namespace Sudsbury.Engine.Input;
 public static class Devices
 {
     private static readonly PointerDevice?[] s_pointers = new PointerDevice?[Enum.GetValues<PointerKind>().Length];
+
+    // Oldest use first: a pad that is plugged in goes to the front, and one that is used goes to the back.
     private static readonly List<Gamepad> s_gamepads = [];
     private static bool s_realMouseClicked;
 
@@ -15,7 +17,6 @@ public static class Devices
         s_gamepads.Clear();
         Mouse = null;
         s_realMouseClicked = false;
-        Gamepad = null;
         Keyboard = new Keyboard();
         Updating = GamepadsChanged = null;
     });
@@ -34,8 +35,14 @@ public static class Devices
 
     public static Keyboard Keyboard { get; private set; } = new();
 
-    /// <summary>The gamepad that reported last.</summary>
-    public static Gamepad? Gamepad { get; private set; }
+    /// <summary>
+    /// The gamepad that was used last. Plugging one in is no use of it, so the pad in the player's hands stays current until
+    /// another is used; when the current one is pulled out, the one used before it takes over.
+    /// </summary>
+    public static Gamepad? Gamepad => s_gamepads.Count > 0 ? s_gamepads[^1] : null;
+
+    /// <summary>Every gamepad plugged in, the one used last at the end.</summary>
+    public static IReadOnlyList<Gamepad> Gamepads => s_gamepads;
 
     public static PointerDevice? Pointer(PointerKind kind) => s_pointers[(int)kind];
 
@@ -109,20 +116,39 @@ public static class Devices
 
     private static bool Connect(GamepadConnectionChanged e)
     {
-        s_gamepads.RemoveAll(gamepad => gamepad.Id == e.Id);
-        if (e.IsConnected)
-            s_gamepads.Add(new Gamepad(e.Id));
+        if (Find(e.Id) is { } known)
+            s_gamepads.Remove(known);
 
-        Gamepad = s_gamepads.LastOrDefault();
+        if (e.IsConnected)
+            s_gamepads.Insert(0, new Gamepad(e.Id));
+
         Log.Guard(nameof(Devices), GamepadsChanged);
         return true;
     }
 
     private static Gamepad? UseGamepad(int id)
     {
-        var used = s_gamepads.Find(gamepad => gamepad.Id == id);
-        Gamepad = used ?? Gamepad;
+        if (Find(id) is not { } used)
+            return null;
+
+        if (used != Gamepad)
+        {
+            s_gamepads.Remove(used);
+            s_gamepads.Add(used);
+        }
+
         return used;
+    }
+
+    private static Gamepad? Find(int id)
+    {
+        foreach (var gamepad in s_gamepads)
+        {
+            if (gamepad.Id == id)
+                return gamepad;
+        }
+
+        return null;
     }
 
     private static bool MoveStick(GamepadStickMoved e)

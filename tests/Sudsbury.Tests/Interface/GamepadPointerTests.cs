@@ -139,6 +139,31 @@ public sealed class GamepadPointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void A_second_pad_plugged_in_mid_drag_takes_the_cursor_only_once_it_is_used_and_the_drag_goes_on_throughout()
+    {
+        const int second = 2;
+        Tilt(Vector2.UnitX);
+        Press(GamepadButton.South, true);
+        Run.Send(new GamepadConnectionChanged(second, IsConnected: true));
+        var plugged = Pointer.Position;
+        Run.Step(5);
+        Assert.True(Pointer.Position.X > plugged.X, "The cursor stopped following the pad in the player's hands.");
+        Assert.True(VirtualMouse.Primary.IsPressed);
+
+        // The second pad steers from the moment it is used, and the first one's South still holds what it carries.
+        Run.Send(new GamepadStickMoved(second, GamepadStick.Left, -Vector2.UnitY));
+        var takenUp = Pointer.Position;
+        Run.Step(5);
+        Assert.Equal(takenUp.X, Pointer.Position.X);
+        Assert.True(Pointer.Position.Y < takenUp.Y, "The cursor did not follow the pad used last.");
+        Assert.True(VirtualMouse.Primary.IsPressed);
+
+        Press(GamepadButton.South, false);
+        Run.Step();
+        Assert.False(VirtualMouse.Primary.IsPressed);
+    }
+
+    [Fact]
     public void Right_stick_scrolls_under_the_cursor_the_way_a_wheel_does()
     {
         var (list, rows) = BuildList();

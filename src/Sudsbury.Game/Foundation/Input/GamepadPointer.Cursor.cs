@@ -49,7 +49,7 @@ public sealed partial class GamepadPointer
     }
 
     /// <summary>A hand that holds something, a hand that presses, or a hand that points.</summary>
-    private void ShowCursor(Gamepad gamepad)
+    private void ShowCursor()
     {
         if (_cursorImage is null)
             return;
@@ -58,7 +58,7 @@ public sealed partial class GamepadPointer
         var isCarrying = Pickupable.CurrentlyHeld is { } held && held.Get<IHeldTool>() is not { IsAutoActive: true };
         var picture = CursorManager.Current is { } hands
             ? (isCarrying ? hands.ClothingHoldCursorTexture : null)
-                ?? (gamepad[GamepadButton.South].IsPressed ? hands.ClickedCursorTexture : null)
+                ?? (IsSouthHeld ? hands.ClickedCursorTexture : null)
                 ?? hands.DefaultCursorTexture
             : null;
         Apply(picture ?? FallbackCursor);

@@ -90,7 +90,7 @@ public sealed partial class GamepadPointer : Component
             JumpTowards(direction);
 
         _position = Vector2.Clamp(_position, Vector2.Zero, Screen.Size - Vector2.One);
-        ShowCursor(gamepad);
+        ShowCursor();
     }
 
     private static bool IsPhysicalPointerUsed =>
@@ -104,6 +104,23 @@ public sealed partial class GamepadPointer : Component
         || gamepad[GamepadButton.South] is { IsPressed: true } or { WasReleasedThisFrame: true }
         || DpadDirection(gamepad) is not null
         || ApplyDeadzone(gamepad.RightStick) != Vector2.Zero;
+
+    // The cursor follows the pad that was used last, but a press holds while South is down on any pad, so that what one
+    // pad carries is not dropped when another takes up the steering.
+    private static bool IsSouthHeld
+    {
+        get
+        {
+            var gamepads = Devices.Gamepads;
+            for (var i = 0; i < gamepads.Count; i++)
+            {
+                if (gamepads[i][GamepadButton.South].IsPressed)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The directions pressed in this frame, added up: two at once give a diagonal.</summary>
     private static Vector2? DpadDirection(Gamepad gamepad)
@@ -172,7 +189,7 @@ public sealed partial class GamepadPointer : Component
             return;
 
         var input = App.Host.Input;
-        input.Post(new PointerButtonChanged(PointerKind.VirtualMouse, _position, PointerButton.Primary, gamepad[GamepadButton.South].IsPressed));
+        input.Post(new PointerButtonChanged(PointerKind.VirtualMouse, _position, PointerButton.Primary, IsSouthHeld));
         var wheel = ApplyDeadzone(gamepad.RightStick) * ScrollNotchesPerSecond * Time.UnscaledDelta;
         if (wheel != Vector2.Zero)
             input.Post(new Scrolled(PointerKind.VirtualMouse, wheel with { X = -wheel.X }));
