@@ -97,6 +97,19 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "", true)]
+    [InlineData(true, "0123456789abcdef0123456789abcdef", false)]
+    [InlineData(false, "", false)]
+    public void An_id_is_given_only_to_an_asset_that_has_none_and_is_never_changed(bool assetExists, string? id, bool isGiven)
+    {
+        var before = id;
+        StableIdAssigner.EnsureAssigned(assetExists ? new AchievementSO() : null, ref id);
+
+        Assert.Equal(isGiven, id != before);
+        Assert.True(!isGiven || Regex.IsMatch(id!, "^[0-9a-f]{32}$"), id);
+    }
+
+    [Theory]
     [InlineData("[{text: Hi, yesResponse: 4}]", "leads to statement 4")]
     [InlineData("[{text: Hi, whatResponse: {rewardCents: 5}}]", "needs a onceKey")]
     [InlineData("[{text: Hi, yesResponse: {costCents: 5, onceKey: a}, hasWhatResponse: false}]", "no answer that is free")]

@@ -14,6 +14,13 @@ public static class StableIdAssigner
         let maps = file.Distinct().ToList()
         select (file.Key, Insert(library.Folder.ReadText(file.Key), maps), maps.Count);
 
+    /// <summary>Gives an asset that has no id a new one. An id once given is never changed.</summary>
+    public static void EnsureAssigned(object? asset, ref string? id)
+    {
+        if (asset is not null && string.IsNullOrEmpty(id))
+            id = Guid.NewGuid().ToString("N");
+    }
+
     private static string Insert(string text, List<MapNode> maps)
     {
         // From the end, so that the offsets still to come stay true.
@@ -25,7 +32,9 @@ public static class StableIdAssigner
 
     private static (int Offset, string Addition) Insertion(string text, MapNode map)
     {
-        var entry = $"{Key}: {Guid.NewGuid():N}";
+        string? id = null;
+        EnsureAssigned(map, ref id);
+        var entry = $"{Key}: {id}";
         if (map.ClosingBrace is { } brace)
         {
             var before = text.AsSpan(0, brace).TrimEnd();
