@@ -53,14 +53,15 @@ public static class AchievementSystem
     /// <summary>Shows the toasts that were earned while there was nothing to show them.</summary>
     public static void DrainPendingToasts()
     {
-        while (ToastService.Current is { } toasts && s_pendingToasts.TryDequeue(out var achievement))
-            toasts.Show(new ToastPayload(
-                achievement.Icon, achievement.DisplayName, achievement.Description, ToastSeconds, SoundKey: Sounds.Achievement));
+        while (ToastService.HasInstance && s_pendingToasts.TryDequeue(out var achievement))
+            DisplayToast(achievement);
     }
 
-    private static void OnProgressChanged(string key, int newValue) => EvaluateTriggers();
+    /// <summary>Any counter may be one that a trigger counts, so every change is a reason to look again.</summary>
+    public static void OnProgressChanged(string key, int newValue) => EvaluateTriggers();
 
-    private static void ShowAchievementToast(AchievementSO? achievement)
+    /// <summary>Shows the toast now, or when the next toast service is made; those earned before it go first.</summary>
+    public static void ShowAchievementToast(AchievementSO? achievement)
     {
         if (achievement is null)
             return;
@@ -68,4 +69,8 @@ public static class AchievementSystem
         s_pendingToasts.Enqueue(achievement);
         DrainPendingToasts();
     }
+
+    public static void DisplayToast(AchievementSO achievement) =>
+        ToastService.Current?.Show(new ToastPayload(
+            achievement.Icon, achievement.DisplayName, achievement.Description, ToastSeconds, SoundKey: Sounds.Achievement));
 }
