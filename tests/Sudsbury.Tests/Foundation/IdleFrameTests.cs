@@ -8,7 +8,7 @@ public sealed class IdleFrameTests
     [Fact]
     public void The_shop_in_the_rain_with_news_on_the_tablet_allocates_nothing_while_nothing_comes_or_goes()
     {
-        using var run = new GameRun(SceneNames.Gameplay);
+        using var run = GameRun.OpenShop();
         NotificationCenter.Notify(NotificationCenter.Keys.NextDay);
         run.RunFor(1);
 

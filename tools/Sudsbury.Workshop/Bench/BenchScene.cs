@@ -1,6 +1,4 @@
-using static Sudsbury.Game.Floor.ClothCondition.StainType;
 using static Sudsbury.Game.Screens.TabletPopup;
-using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 
 namespace Sudsbury.Workshop.Bench;
@@ -17,37 +15,38 @@ internal sealed record BenchScene(string Name, Func<HeadlessRun> Start, Action<H
 
     public static IReadOnlyList<BenchScene> Busiest { get; } =
     [
-        new("station", () => new StationRun(Everything), run => FillTheStation((StationRun)run)),
+        new("station", () => GameRun.OpenShop(Prepare), run => FillTheStation((GameRun)run)),
         new("counter in rain", () => GameRun.OpenShop(), run => ((GameRun)run).Find<WeatherController>().ForceWeather(WeatherType.Rain)),
         // Of all the apps, the shop has the most on screen once everything is bought: pictures, prices and labels.
         new("tablet shop", () => GameRun.OpenShop(Prepare), run => OpenTablet((GameRun)run, SubApp.Shop)),
     ];
 
-    private static readonly ClothingItem[] s_order =
-    [
-        Soiled(Jeans, 0.6f, Grass), Soiled(Towel, 0.5f), Soiled(Socks), Soiled(Hoodie, 0.7f, Grease) with { OverrideLint = 8 },
-        Soiled(Shirt, 0.7f) with { OverrideWrinkle = 0.6f }, Soiled(Dress, 0.4f, Blood), Soiled(Leggings, 0.5f),
-        Soiled(Suit, 0.3f) with { OverrideStickers = 3 }, Soiled(Tablecloth, 0.5f, Grease), Soiled(Shirt) with { OverrideLint = 6 },
-        Soiled(Towel) with { OverrideWrinkle = 0.8f }, Soiled(Socks, 0.4f), Soiled(Jeans) with { OverrideWetness = 0.8f },
-        Soiled(Hoodie) with { OverrideWetness = 0.8f }, Soiled(Towel) with { OverrideWetness = 0.8f },
-    ];
-
-    /// <summary>Both machines running, every table full, and the fairy and the automated tools set loose on them.</summary>
-    private static void FillTheStation(StationRun run)
+    /// <summary>
+    /// The shop on a late day, as a player has it, with the largest order that brings something wet: both machines
+    /// running, the tables laid, and the fairy and the automated tools set loose on them.
+    /// </summary>
+    private static void FillTheStation(GameRun run)
     {
+        var shop = run.Find<Scheduler>();
+        run.RunUntil(() => shop.IsDayPlanned && shop.CurrentOrder is not null);
+        shop.CheatStartSpecificOrder(GameContent.Shipped.Orders.Items.Where(order => !order.IsStory)
+            .MaxBy(order => (order.Items.Any(item => item.OverrideWetness > 0), order.Items.Count))!);
+        new ShopPlayer(run).PlayUntil(() => MinigameManager.Current is { IsActive: true });
+
+        var station = MinigameManager.Current!;
+        run.RunUntil(() => !Tween.IsAnyRunningOn(station.Transform));
         var fairy = GameContent.Shipped.Get<ShopItemSO>("Fairy");
         AutomationSettings.SetEnabled(fairy, false);
-        var garments = run.Begin([.. s_order, .. s_order]);
-        var (station, hand) = (run.Station, new Hand(run));
+        var hand = new Hand(run);
 
-        // A garment that a place will not take, such as a dry one in the dryer, falls back into the basket for the next.
-        foreach (var zone in new[] { station.DryerZone, station.DetailingTableZone, station.FoldingTableZone, station.WasherZone })
+        // The wet into the dryer, one of the rest into the washer, and what remains on the tables to be seen to.
+        foreach (var garment in station.InBasketZone.Items.ToList())
         {
-            foreach (var garment in garments.Where(garment => garment.PlacedInZone == station.InBasketZone).Reverse().ToList())
-            {
-                if (zone.ItemCount < zone.MaxCapacity)
-                    hand.TryCarry(garment, zone);
-            }
+            var zone = garment.Require<ClothCondition>().Wetness > 0 ? station.DryerZone
+                : station.WasherZone.ItemCount == 0 ? station.WasherZone
+                : station.DetailingTableZone.ItemCount < station.DetailingTableZone.MaxCapacity ? station.DetailingTableZone
+                : station.FoldingTableZone;
+            hand.TryCarry(garment, zone);
         }
 
         station.WasherAppliance.AddDetergent(DetergentType.Grease);

@@ -120,8 +120,21 @@ public sealed class EconomySO : DataAsset
         ? 1
         : NormalRepeatMultipliers[Math.Clamp(completionCount, 0, NormalRepeatMultipliers.Count - 1)];
 
-    public int GetDailyMinimum(int dayNumber) =>
-        DailyMinimums.LastOrDefault(entry => entry.FromDay <= dayNumber)?.MinimumOrders ?? FallbackDailyMinimum;
+    /// <summary>
+    /// The last entry that has begun by the day. The clock asks every frame, so this indexes the list rather than take a
+    /// lambda or an enumerator, either of which would be made anew at each call.
+    /// </summary>
+    public int GetDailyMinimum(int dayNumber)
+    {
+        var minimum = FallbackDailyMinimum;
+        for (var i = 0; i < DailyMinimums.Count; i++)
+        {
+            if (DailyMinimums[i].FromDay <= dayNumber)
+                minimum = DailyMinimums[i].MinimumOrders;
+        }
+
+        return minimum;
+    }
 
     public sealed record UpgradeTier(ShopItemSO Item, float Value);
 

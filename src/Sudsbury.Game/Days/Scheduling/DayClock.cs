@@ -3,7 +3,8 @@ namespace Sudsbury.Game.Days;
 /// <summary>The shop's opening hours, and how far through them the day is.</summary>
 public sealed record DayClock
 {
-    private const int SnapMinutes = 15;
+    /// <summary>The clock on the wall moves on by quarters of an hour.</summary>
+    public const int SnapMinutes = 15;
 
     /// <summary>Seconds of work at the station for one hour on the clock.</summary>
     [AtLeast(1)]
@@ -36,7 +37,8 @@ public sealed record DayClock
 
     public string FormatTimeStringSnapped() => Format(SnappedMinutes);
 
-    private string Format(int minutesOpen)
+    /// <summary>The time of day, so many minutes after opening.</summary>
+    public string Format(int minutesOpen)
     {
         var hour24 = (StartHour24 + minutesOpen / 60) % 24;
         return $"{(hour24 + 11) % 12 + 1}:{minutesOpen % 60:D2} {(hour24 < 12 ? "AM" : "PM")}";

@@ -12,7 +12,20 @@ public abstract partial class ApplianceBase
 
     private void TryShowAgainTutorial()
     {
-        if (TutorialManager.Current is { } tutorials && MinigameManager.Current is not null && Garments().Any(NeedsAnotherCycle))
+        if (TutorialManager.Current is { } tutorials && MinigameManager.Current is not null && HasGarmentNeedingAnotherCycle())
             tutorials.TryShowTutorial(AgainTutorial, StartButton.GetActualTransformPos(), forcePlayerToClickFocus: true, waitSeconds: -1);
+    }
+
+    // Asked at the end of every cycle, so a loop rather than a query that would be made anew each time.
+    private bool HasGarmentNeedingAnotherCycle()
+    {
+        var items = PlacementZone.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Get<ClothCondition>() is { } garment && NeedsAnotherCycle(garment))
+                return true;
+        }
+
+        return false;
     }
 }

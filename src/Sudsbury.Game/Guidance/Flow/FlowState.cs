@@ -8,6 +8,8 @@ namespace Sudsbury.Game.Guidance;
 /// </summary>
 public sealed class FlowState : IDisposable
 {
+    private static readonly Dictionary<TutorialId, string> s_refusalWarnings = [];
+
     private readonly PlacementZone _source;
     private readonly PlacementZone _destination;
     private readonly TutorialId _pickupId;
@@ -92,14 +94,23 @@ public sealed class FlowState : IDisposable
 
         var accepted = tutorials.TryShowTutorial(id, target, forcePlayerToClickFocus: true, waitSeconds);
         if (!accepted)
-        {
-            Log.Warning($"[MinigameFlowTutorial] TryShowTutorial({id}) returned false. "
-                + "Either (a) no TutorialSO with this Id is in TutorialManager.tutorialAssets, "
-                + "(b) the id is already in SaveSystem.Data.CompletedTutorialIds, (c) tutorials are globally disabled, "
-                + "or (d) a higher-priority tutorial is currently showing (the beat retries when it hides).");
-        }
+            Log.Warning(RefusalWarning(id));
 
         return accepted;
+    }
+
+    // Every machine's cycle asks again while tutorials are off, so each beat's warning is written out once and kept.
+    private static string RefusalWarning(TutorialId id)
+    {
+        if (!s_refusalWarnings.TryGetValue(id, out var warning))
+        {
+            s_refusalWarnings[id] = warning = $"[MinigameFlowTutorial] TryShowTutorial({id}) returned false. "
+                + "Either (a) no TutorialSO with this Id is in TutorialManager.tutorialAssets, "
+                + "(b) the id is already in SaveSystem.Data.CompletedTutorialIds, (c) tutorials are globally disabled, "
+                + "or (d) a higher-priority tutorial is currently showing (the beat retries when it hides).";
+        }
+
+        return warning;
     }
 
     private void HandleSourcePlaced(Pickupable item)

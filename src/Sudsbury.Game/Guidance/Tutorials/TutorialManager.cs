@@ -59,25 +59,37 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         TryHideTutorial();
     }
 
+    // Each asks first and makes its focus afterwards: a beat that is refused, as every beat is while tutorials are off, costs
+    // no closure. Machines ask at the end of every cycle.
+
     /// <summary>Frames a part of the interface. Without one, the highlight stays where it is.</summary>
     public bool TryShowTutorial(TutorialId tutorialId, UiRect? focus, bool forcePlayerToClickFocus, float waitSeconds) =>
-        TryShow(tutorialId, FocusMode.UiRect, waitSeconds, beat =>
-        {
-            if (focus is not null)
-                FocusBox.FocusOnUiRect(focus, beat.ShowPointer, forcePlayerToClickFocus);
-        });
+        Admit(tutorialId) is { } beat && Present(beat, FocusMode.UiRect, waitSeconds, FocusOn(focus, forcePlayerToClickFocus));
 
     /// <summary>Frames something on the station, and keeps it in view.</summary>
     public bool TryShowTutorial(
         TutorialId tutorialId, Transform worldTarget, bool forcePlayerToClickFocus, float waitSeconds, Vector2 customPointerOffset = default) =>
-        TryShow(tutorialId, FocusMode.WorldStatic, waitSeconds, beat => FocusBox.FocusOnWorldTarget(
-            worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset));
+        Admit(tutorialId) is { } beat
+        && Present(beat, FocusMode.WorldStatic, waitSeconds, FocusOn(worldTarget, forcePlayerToClickFocus, customPointerOffset));
 
     /// <summary>Frames something on the station, with a hand that travels from it to somewhere else.</summary>
     public bool TryShowTutorialAnimatedPointer(
         TutorialId tutorialId, Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus = false, float waitSeconds = -1) =>
-        TryShow(tutorialId, FocusMode.WorldAnimated, waitSeconds,
-            _ => FocusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus));
+        Admit(tutorialId) is { } beat
+        && Present(beat, FocusMode.WorldAnimated, waitSeconds, FocusOn(startTarget, destinationTarget, forcePlayerToClickFocus));
+
+    private Action<TutorialSO> FocusOn(UiRect? focus, bool forcePlayerToClickFocus) => beat =>
+    {
+        if (focus is not null)
+            FocusBox.FocusOnUiRect(focus, beat.ShowPointer, forcePlayerToClickFocus);
+    };
+
+    private Action<TutorialSO> FocusOn(Transform worldTarget, bool forcePlayerToClickFocus, Vector2 customPointerOffset) =>
+        beat => FocusBox.FocusOnWorldTarget(
+            worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
+
+    private Action<TutorialSO> FocusOn(Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus) =>
+        _ => FocusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus);
 
     public void TryHideTutorial()
     {
@@ -104,18 +116,15 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
             station?.Panner.EnsureWorldTargetVisible(FocusBox.Target!);
     }
 
-    private bool TryShow(TutorialId id, FocusMode mode, float waitSeconds, Action<TutorialSO> focus)
+    private bool Present(TutorialSO beat, FocusMode mode, float waitSeconds, Action<TutorialSO> focus)
     {
-        if (Admit(id) is not { } beat)
-            return false;
-
         if (IsTutorialActive && FocusBox.Mode == mode)
             _currentPriority = 0;
         else
             HidePanel();
 
         if (mode != FocusMode.WorldAnimated)
-            Log.Info($"Trying to show tutorial {id}");
+            Log.Info($"Trying to show tutorial {beat.Id}");
 
         if (waitSeconds < 0)
             Show(beat, focus);
