@@ -8,19 +8,21 @@ namespace Sudsbury.Game.Guidance;
 /// </summary>
 public sealed class FlowState : IDisposable
 {
-    private static readonly Dictionary<TutorialId, string> s_refusalWarnings = [];
-
     private readonly PlacementZone _source;
     private readonly PlacementZone _destination;
     private readonly TutorialId _pickupId;
     private readonly TutorialId _placeId;
     private readonly ApplianceBase? _destinationAppliance;
+    // Written out as the flow is made: every machine's cycle asks again while tutorials are off, in the middle of play.
+    private readonly string _pickupRefusal;
+    private readonly string _placeRefusal;
     private bool _pickupTutorialShown;
     private bool _placeTutorialShown;
 
     public FlowState(PlacementZone source, PlacementZone destination, TutorialId pickupId, TutorialId placeId, ApplianceBase? destinationAppliance)
     {
         (_source, _destination, _pickupId, _placeId, _destinationAppliance) = (source, destination, pickupId, placeId, destinationAppliance);
+        (_pickupRefusal, _placeRefusal) = (RefusalWarning(pickupId), RefusalWarning(placeId));
         _source.OnItemPlaced += HandleSourcePlaced;
         _source.OnItemRemoved += HandleSourceRemoved;
         _destination.OnItemPlaced += HandleDestinationPlaced;
@@ -72,7 +74,7 @@ public sealed class FlowState : IDisposable
         if (IsDestinationShut || _source.Items is not [var first, ..])
             return;
 
-        _pickupTutorialShown = Request(_pickupId, first.Transform, waitSeconds: -1);
+        _pickupTutorialShown = Request(_pickupId, first.Transform, waitSeconds: -1, _pickupRefusal);
     }
 
     private void ShowPlace()
@@ -84,34 +86,25 @@ public sealed class FlowState : IDisposable
             return;
         }
 
-        _placeTutorialShown = Request(_placeId, _destination.Transform, waitSeconds: 0);
+        _placeTutorialShown = Request(_placeId, _destination.Transform, waitSeconds: 0, _placeRefusal);
     }
 
-    private static bool Request(TutorialId id, Transform target, float waitSeconds)
+    private static bool Request(TutorialId id, Transform target, float waitSeconds, string refusal)
     {
         if (Tutorials is not { } tutorials)
             return false;
 
         var accepted = tutorials.TryShowTutorial(id, target, forcePlayerToClickFocus: true, waitSeconds);
         if (!accepted)
-            Log.Warning(RefusalWarning(id));
+            Log.Warning(refusal);
 
         return accepted;
     }
 
-    // Every machine's cycle asks again while tutorials are off, so each beat's warning is written out once and kept.
-    private static string RefusalWarning(TutorialId id)
-    {
-        if (!s_refusalWarnings.TryGetValue(id, out var warning))
-        {
-            s_refusalWarnings[id] = warning = $"[MinigameFlowTutorial] TryShowTutorial({id}) returned false. "
-                + "Either (a) no TutorialSO with this Id is in TutorialManager.tutorialAssets, "
-                + "(b) the id is already in SaveSystem.Data.CompletedTutorialIds, (c) tutorials are globally disabled, "
-                + "or (d) a higher-priority tutorial is currently showing (the beat retries when it hides).";
-        }
-
-        return warning;
-    }
+    private static string RefusalWarning(TutorialId id) => $"[MinigameFlowTutorial] TryShowTutorial({id}) returned false. "
+        + "Either (a) no TutorialSO with this Id is in TutorialManager.tutorialAssets, "
+        + "(b) the id is already in SaveSystem.Data.CompletedTutorialIds, (c) tutorials are globally disabled, "
+        + "or (d) a higher-priority tutorial is currently showing (the beat retries when it hides).";
 
     private void HandleSourcePlaced(Pickupable item)
     {
