@@ -3,6 +3,10 @@ namespace Sudsbury.Game.Days;
 /// <summary>Judges one order by a chapter's rules, as one customer sees it.</summary>
 public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character, TraitCatalog traits)
 {
+    private const int TipCliffSatisfaction = 75;
+    private const float TipAtCliffPercent = 5;
+    private const float TipPercentPerPoint = 0.5f;
+
     private readonly IReadOnlyList<TagRuleSO> _rules = ruleSet?.Rules ?? [];
 
     // Sorted by rule beforehand, because the meter asks in every frame.
@@ -41,7 +45,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
     }
 
     /// <summary>Draws up the bill, stamping the rules' tags on the garments as it goes.</summary>
-    public OrderEvaluation Evaluate(IReadOnlyList<OrderItem> items, int baseRevenueCents, int satisfactionPercent, EconomySO economy)
+    public OrderEvaluation Evaluate(IReadOnlyList<OrderItem> items, int baseRevenueCents, int satisfactionPercent, EconomySO? economy)
     {
         List<RuleAdjustment> adjustments = [];
         if (items.Count > 0)
@@ -51,10 +55,16 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         }
 
         var untipped = new OrderEvaluation(baseRevenueCents, TipCents: 0, Math.Clamp(satisfactionPercent, 0, 100), adjustments);
-        var tipPercent = CustomizationManager.Fold<TipPercentTraitEffect>(economy.GetTipPercent(untipped.SatisfactionPercent));
+        var percent = untipped.SatisfactionPercent;
+        var tipPercent = CustomizationManager.Fold<TipPercentTraitEffect>(economy?.GetTipPercent(percent) ?? TipPercentFor(percent));
         tipPercent = TraitStack.Fold(tipPercent, TraitStack.GatherEffects<TipPercentTraitEffect>(character, traits));
         return untipped with { TipCents = Calc.RoundToInt(MathF.Max(0, tipPercent) / 100 * untipped.NonTipRevenueCents) };
     }
+
+    /// <summary>The tip, in percent of the bill, when there are no economy settings: 5 at the cliff, rising to 17.5 at 100.</summary>
+    public static float TipPercentFor(int satisfactionPercent) => satisfactionPercent < TipCliffSatisfaction
+        ? 0
+        : (Math.Min(satisfactionPercent, 100) - TipCliffSatisfaction) * TipPercentPerPoint + TipAtCliffPercent;
 
     private static void StampTag(OrderItem item, string tag) => item.Condition.Require<GameplayTagContainer>().AddTag(tag);
 
