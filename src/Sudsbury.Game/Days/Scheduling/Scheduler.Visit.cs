@@ -47,10 +47,14 @@ public sealed partial class Scheduler
         }
     }
 
+    /// <summary>What the station needs to run an order: its customer, and a copy of its garments as they were rolled.</summary>
+    public static MinigameSettings BuildMinigameSettings(Order? order) =>
+        new([.. order?.ResolvedItems ?? []], order?.Character, order);
+
     private static void SendToStation(Order order)
     {
         order.AdvanceTo(Order.Phase.InMinigame);
-        MinigameManager.Current?.Activate(new MinigameSettings(order.ResolvedItems, order.Character, order));
+        MinigameManager.Current?.Activate(BuildMinigameSettings(order));
     }
 
     private void RespondToGrade(Order order, MinigameResult result)
