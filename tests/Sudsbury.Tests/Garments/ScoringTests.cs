@@ -59,6 +59,14 @@ public sealed class ScoringTests : GarmentTest
     }
 
     [Theory]
+    [InlineData(-10, 1.5f, -15)]
+    [InlineData(-5, 1.5f, -8)]
+    [InlineData(-5, 0.5f, -2)]
+    [InlineData(10, 1.5f, 10)]
+    public void Strictness_bends_penalties_only_rounding_half_cents_to_even(int cents, float strictness, int expected) =>
+        Assert.Equal(expected, OrderEvaluator.ApplyStrictness(cents, strictness));
+
+    [Theory]
     [InlineData(74, 0)]
     [InlineData(75, 50)]
     [InlineData(88, 115)]

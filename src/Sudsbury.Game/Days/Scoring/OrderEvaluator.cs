@@ -66,6 +66,15 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         ? 0
         : (Math.Min(satisfactionPercent, 100) - TipCliffSatisfaction) * TipPercentPerPoint + TipAtCliffPercent;
 
+    /// <summary>Strictness makes a penalty harsher or milder, and leaves a bonus as it is.</summary>
+    public static int ApplyStrictness(int value, float strictness) => value >= 0 ? value : Calc.RoundToInt(value * strictness);
+
+    public static float ApplyStrictness(float value, float strictness) => value >= 0 ? value : value * strictness;
+
+    /// <summary>A rule's satisfaction delta as this customer feels it, bent by the traits that name the rule.</summary>
+    public float ApplyTagRuleTraitModifier(TagRuleSO rule, float baseDelta) =>
+        _bends.TryGetValue(rule, out var effects) ? TraitStack.Fold(baseDelta, effects) : baseDelta;
+
     private static void StampTag(OrderItem item, string tag) => item.Condition.Require<GameplayTagContainer>().AddTag(tag);
 
     private float DeltaOf(TagRuleSO rule, ClothCondition item, bool testHolds)
@@ -73,8 +82,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         if (!rule.FiresWhen(testHolds))
             return 0;
 
-        var delta = rule.OutcomeFor(item).SatisfactionDelta;
-        return _bends.TryGetValue(rule, out var effects) ? TraitStack.Fold(delta, effects) : delta;
+        return ApplyTagRuleTraitModifier(rule, rule.GetSatisfactionDelta(item));
     }
 
     private void ApplyRule(TagRuleSO rule, IReadOnlyList<OrderItem> items, List<RuleAdjustment> adjustments)
@@ -94,9 +102,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
             for (var i = 0; testHolds && i < judged.Count; i++)
                 StampTag(judged[i], tag);
 
-            if (cents < 0)
-                cents = Calc.RoundToInt(cents * ruleSet!.Strictness);
-
+            cents = ApplyStrictness(cents, ruleSet!.Strictness);
             if (cents != 0 && rule.FiresWhen(testHolds))
                 adjustments.Add(new RuleAdjustment(labelStart + tag, cents, tag));
         }
