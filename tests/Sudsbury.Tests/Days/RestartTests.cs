@@ -9,6 +9,10 @@ public sealed class RestartTests
 
     private static int PaidToday => SaveSystem.Data.CurrentDayOrders.Count;
 
+    /// <summary>Visits as the customers' loyalty counts them, and orders done as the achievements count them.</summary>
+    private static (int Visits, int OrdersDone) Booked =>
+        (SaveSystem.Data.CustomerProgressEntries.Sum(entry => entry.LoyaltyCount), SaveSystem.GetAchievementProgress(AchievementCounters.OrdersCompleted));
+
     private static bool HasPaymentInFlight => Seated is { CurrentPhase: Order.Phase.Outro } && PaidToday < Scheduler.Current!.CompletedOrdersToday;
 
     private static readonly Dictionary<string, Func<GameRun, bool>> s_moments = new()
@@ -32,10 +36,11 @@ public sealed class RestartTests
     [InlineData("recap")]
     [InlineData("night")]
     [InlineData("cinematic")]
-    public void Quitting_at_any_moment_of_the_day_keeps_every_payment_once(string moment)
+    public void Quitting_at_any_moment_of_the_day_keeps_every_payment_and_visit_once(string moment)
     {
         var host = new HeadlessHost { RandomSeed = 4 };
         int day, cash;
+        (int Visits, int OrdersDone) booked;
         List<CompletedOrderRecord> paid;
         using (var run = GameRun.Launch(host))
         {
@@ -44,8 +49,16 @@ public sealed class RestartTests
             // What flies to the till now lands as the game shuts.
             var inFlight = HasPaymentInFlight ? MinigameManager.Current!.PendingRewardCents : (int?)null;
             (day, cash, paid) = (SaveSystem.CurrentDayNumber, SaveSystem.Data.CashCents + (inFlight ?? 0), [.. SaveSystem.Data.CurrentDayOrders]);
+
+            // A customer who has paid but not yet said goodbye is seen off when the day is taken up again.
+            var isGoodbyeDue = Seated is { CurrentPhase: Order.Phase.Outro };
+            booked = (Booked.Visits + (isGoodbyeDue ? 1 : 0), Booked.OrdersDone + (isGoodbyeDue ? 1 : 0));
             Assert.Equal(inFlight is not null, moment == "payment in flight");
         }
+
+        // Taken up a first time and left again at once: what was due is booked then, and not a second time.
+        using (var first = GameRun.Launch(host))
+            new ShopPlayer(first).PlayUntil(() => Scheduler.Current is { IsDayPlanned: true });
 
         using var again = GameRun.Launch(host);
         var player = new ShopPlayer(again);
@@ -53,6 +66,7 @@ public sealed class RestartTests
 
         var scheduler = Scheduler.Current!;
         Assert.Equal((day, cash), (scheduler.CurrentDayNumber, SaveSystem.Data.CashCents));
+        Assert.Equal(booked, Booked);
         Assert.Equal(moment == "payment in flight" ? paid.Count + 1 : paid.Count, scheduler.CompletedOrdersToday);
         Assert.Equal(paid.Select(record => record.OrderId), SaveSystem.Data.CurrentDayOrders.Take(paid.Count).Select(record => record.OrderId));
         if (moment == "recap")

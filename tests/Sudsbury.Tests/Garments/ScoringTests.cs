@@ -58,6 +58,23 @@ public sealed class ScoringTests : GarmentTest
         Assert.Equal([GarmentTags.Clothing, "Creased", "Pressed"], items[1].Condition.Require<GameplayTagContainer>().Tags);
     }
 
+    [Theory]
+    [InlineData(-10, 1.5f, -15)]
+    [InlineData(-5, 1.5f, -8)]
+    [InlineData(-5, 0.5f, -2)]
+    [InlineData(10, 1.5f, 10)]
+    public void Strictness_bends_penalties_only_rounding_half_cents_to_even(int cents, float strictness, int expected) =>
+        Assert.Equal(expected, OrderEvaluator.ApplyStrictness(cents, strictness));
+
+    [Theory]
+    [InlineData(74, 0)]
+    [InlineData(75, 50)]
+    [InlineData(88, 115)]
+    [InlineData(100, 175)]
+    [InlineData(130, 175)]
+    public void Without_economy_settings_the_tip_starts_at_five_percent_from_the_cliff(int satisfaction, int tipCents) =>
+        Assert.Equal(tipCents, new OrderEvaluator(null, null, new TraitCatalog()).Evaluate([], 1000, satisfaction, economy: null).TipCents);
+
     [Fact]
     public void The_meter_drains_under_its_overlay_and_speaks_only_when_the_percent_changes()
     {

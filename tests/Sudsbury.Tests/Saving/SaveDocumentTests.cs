@@ -13,6 +13,7 @@ public sealed class SaveDocumentTests
         "CurrentDayOrders":[{"OrderId":"shirt","BaseRevenueCents":1200,"TipsCents":150,"AdjustmentCents":-50,
         "ToolUsageCostCents":30,"StickerPeelCount":2,"StickerCents":40,
         "RuleAdjustments":[{"Label":"Quick","RewardCents":-50,"TagName":"speed"}]}],
+        "HandedBackOrder":{"OrderId":"shirt","CharacterId":"mabel","SatisfactionPercent":80},
         "EncounteredStickerIds":["fig"],"OwnedItemIds":["iron"],"RevealedItemIds":["iron","roller"],
         "ShopRevealBadgePending":true,"AffordabilityGrantItemIds":["roller"],"DisabledAutomationIds":["auto-iron"],
         "MetCharacterIds":["mabel"],"SeenCinematicIds":["intro"],"CompletedOrderIds":["shirt"],

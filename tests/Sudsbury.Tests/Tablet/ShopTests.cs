@@ -28,6 +28,19 @@ public sealed class ShopTests : TabletFixture
     }
 
     [Fact]
+    public void Without_a_hud_a_purchase_is_paid_from_the_saved_cash_or_refused()
+    {
+        using var run = new HeadlessRun();
+        var iron = new ShopItemSO { Name = "Iron", DisplayName = "Iron", PriceCents = 500 };
+        SaveSystem.Data.CashCents = 499;
+        Assert.Equal((false, false, false), (ShopStock.CanAfford(iron), ShopStock.TryBuy(iron), SaveSystem.IsOwned(iron)));
+
+        SaveSystem.Data.CashCents = 600;
+        Assert.Equal((true, true), (ShopStock.CanAfford(iron), ShopStock.TryBuy(iron)));
+        Assert.Equal((100, true), (Cash, SaveSystem.IsOwned(iron)));
+    }
+
+    [Fact]
     public void A_tab_shows_what_is_for_sale_then_the_next_few_in_disguise_then_what_is_owned()
     {
         var coming = Content.UnlockOrder.OptionalOrder.Where(item => item.Tab == ShopTab.Upgrades).ToList();

@@ -51,6 +51,33 @@ public sealed class TabletShellTests : TabletFixture
         Assert.Equal((2, null, false), (scheduler.CurrentDayNumber, User.Tablet.ActiveSubApp, User.Offers(SubApp.NextDay)));
     }
 
+    /// <summary>The pay for an order waits at the counter in memory alone, so the way to the menu stays shut until it is paid.</summary>
+    [Fact]
+    public void The_tablet_leaves_for_the_menu_only_once_the_customer_has_been_seen_off()
+    {
+        UntaughtMorning(0);
+        var player = new ShopPlayer(Run);
+        var dialog = ConfirmationPopup.Current!;
+        void AskToLeave()
+        {
+            User.PickUp();
+            User.Press(Run.Find<SceneLoadConfirmButton>().Require<Button>());
+        }
+
+        player.PlayUntil(() => ReceptionWorldController.Current is { IsAwaitingDelivery: true });
+        AskToLeave();
+        Assert.Equal(SceneLoadConfirmButton.BusyMessage, dialog.MessageText.Text);
+        User.Press(dialog.ConfirmButton);
+        Assert.Equal((SceneNames.Gameplay, false, false), (Run.SceneName, SceneLoader.Current!.IsLoading, dialog.IsOpen));
+
+        User.Back();
+        player.PlayUntil(() => Run.Find<Scheduler>().CurrentOrder is { CurrentPhase: Order.Phase.Intro } && SaveSystem.Data.CurrentDayOrders.Count == 1);
+        AskToLeave();
+        Assert.Equal(new SceneLoadConfirmButton().Message, dialog.MessageText.Text);
+        User.Press(dialog.ConfirmButton);
+        Run.RunUntilScene(SceneNames.MainMenu);
+    }
+
     [Fact]
     public void The_tablet_cannot_be_picked_up_through_the_station()
     {

@@ -22,8 +22,9 @@ public static class DayPlanner
         {
             for (List<OrderSO> left = [.. rank]; left.Count > 0;)
             {
-                var drawn = Draw(left, orderWeightScale);
-                left.Remove(drawn);
+                var index = WeightedPickIndex(left, orderWeightScale);
+                var drawn = left[index];
+                left.RemoveAt(index);
                 queue.Add(MakeOrder(drawn, characterPicker(drawn)));
             }
         }
@@ -45,12 +46,19 @@ public static class DayPlanner
         if (candidates.Count == 0)
             return null;
 
-        var drawn = Draw(candidates, orderWeightScale);
+        var drawn = candidates[WeightedPickIndex(candidates, orderWeightScale)];
         return MakeOrder(drawn, characterPicker(drawn));
     }
 
     public static bool IsEligible(OrderSO order, SchedulerContext context) =>
         order.ArePrerequisitesSatisfied(context) && order.AreToolsSatisfied(context) && (order.Repeatable || !context.IsOrderCompleted(order));
+
+    /// <summary>
+    /// Whether an order may join today's queue: eligible, not a story order (the story comes on its own), and not met before
+    /// in this pass. An order is noted as met even when it fails, so that a copy further down is refused too.
+    /// </summary>
+    public static bool IsEligibleAndUnique(OrderSO? order, SchedulerContext context, ISet<OrderSO> seen) =>
+        order is not null && !order.IsStory && seen.Add(order) && IsEligible(order, context);
 
     /// <summary>One, two and three visits in turn, so that the story comes in waves.</summary>
     public static int StoryVisitLimit(int day) => (Math.Max(1, day) - 1) % 3 + 1;
@@ -59,6 +67,10 @@ public static class DayPlanner
 
     public static float DrawWeight(OrderSO order, Func<OrderSO, float>? weightScale) =>
         WeightFor(order.Priority) * MathF.Max(0, weightScale?.Invoke(order) ?? 1);
+
+    /// <summary>Where a draw by weight falls among the candidates; the first, when none of them weighs anything.</summary>
+    public static int WeightedPickIndex(IReadOnlyList<OrderSO> candidates, Func<OrderSO, float>? weightScale) =>
+        Rng.PickWeighted([.. Enumerable.Range(0, candidates.Count)], index => DrawWeight(candidates[index], weightScale));
 
     public static Order MakeOrder(OrderSO template, CharacterSO? character) => new(template, character, new OrderSatisfaction());
 
@@ -71,9 +83,9 @@ public static class DayPlanner
         }
     }
 
-    private static List<OrderSO> CollectEligible(IEnumerable<OrderSO> orders, SchedulerContext context) =>
-        [.. orders.Distinct().Where(order => !order.IsStory && IsEligible(order, context))];
-
-    private static OrderSO Draw(List<OrderSO> candidates, Func<OrderSO, float>? weightScale) =>
-        Rng.PickWeighted(candidates, order => DrawWeight(order, weightScale));
+    private static List<OrderSO> CollectEligible(IEnumerable<OrderSO> orders, SchedulerContext context)
+    {
+        HashSet<OrderSO> seen = [];
+        return [.. orders.Where(order => IsEligibleAndUnique(order, context, seen))];
+    }
 }

@@ -52,10 +52,14 @@ public sealed partial class Scheduler
         OfferNextDay(showResults: true);
     }
 
-    private void TryAdvanceChapter()
+    /// <summary>Moves the story on to the next chapter once the active one is completed, and answers whether it did.</summary>
+    private bool TryAdvanceChapter()
     {
-        if (SaveSystem.IsChapterCompleted(ActiveChapter) && SaveSystem.GetNextChapter(Chapters) is { } next)
-            SaveSystem.SetActiveChapter(next);
+        if (!SaveSystem.IsChapterCompleted(ActiveChapter) || SaveSystem.GetNextChapter(Chapters) is not { } next)
+            return false;
+
+        SaveSystem.SetActiveChapter(next);
+        return true;
     }
 
     private IEnumerator<Wait> NextDayBeat()

@@ -36,8 +36,9 @@ public sealed partial class Scheduler
             CompletedOrdersToday = save.CurrentDayOrders.Count;
             HUDManager.Current?.RebuildFromDayOrders(save.CurrentDayOrders);
             ActiveDayClock.SetCurrentHours(savedHours);
-            CompleteInterruptedVisit(save.CurrentDayOrders.LastOrDefault()?.OrderId);
         }
+
+        SeeOffInterruptedVisit(save.CurrentDayOrders.LastOrDefault()?.OrderId);
 
         if (save.DayEnded)
         {
@@ -52,10 +53,34 @@ public sealed partial class Scheduler
         }
     }
 
-    // A customer pays before saying goodbye. If the game ended in between, a one-off order would come back and pay again.
+    // A customer pays before saying goodbye. If the game ended in between, the goodbye is said now: else a one-off order would
+    // come back and pay again, and the visit would be lost to the customer's loyalty and the count of orders done.
+    private void SeeOffInterruptedVisit(string? paidOrderId)
+    {
+        var handedBack = SaveSystem.Data.HandedBackOrder;
+        if (handedBack.OrderId == "")
+        {
+            CompleteInterruptedVisit(paidOrderId);
+            return;
+        }
+
+        // Unless its pay reached the save, the order was never finished, and it may come again.
+        using var oneWrite = SaveSystem.Batch();
+        SaveSystem.Data.HandedBackOrder = new();
+        if (handedBack.OrderId == paidOrderId && FindById<OrderSO>(handedBack.OrderId) is { } order)
+            BookVisit(order, FindById<CharacterSO>(handedBack.CharacterId), handedBack.SatisfactionPercent, withLaundry: true);
+
+        SaveSystem.Save();
+    }
+
+    private T? FindById<T>(string id)
+        where T : IdentifiedAsset => content.All<T>().FirstOrDefault(asset => asset.StableId == id);
+
+    // With nothing handed back, the last order paid has had its goodbye, unless the save was written before handed-back orders
+    // were noted: then all it tells is what was paid, and that order is completed here, though its visit can no longer be counted.
     private void CompleteInterruptedVisit(string? paidOrderId)
     {
-        var order = content.All<OrderSO>().FirstOrDefault(candidate => candidate.StableId == paidOrderId);
+        var order = FindById<OrderSO>(paidOrderId ?? "");
         if (order is null || order.IsStory && StoryState.Get(order.Story.LastVisitDayFlag) == CurrentDayNumber)
             return;
 

@@ -20,6 +20,7 @@ public sealed partial class Scheduler
         }
 
         order.AdvanceTo(Order.Phase.Outro);
+        NoteHandedBack(order);
         _waitingForOutro = true;
         if (order.Template.Story?.OutroDialogue is { StartStatement: not null } outro)
             conversation.StartDialogue(outro, requireFinalAcknowledge: false, ConversationDisplay.PaperStyle.Normal, paperOverride: null);
@@ -46,10 +47,14 @@ public sealed partial class Scheduler
         }
     }
 
+    /// <summary>What the station needs to run an order: its customer, and a copy of its garments as they were rolled.</summary>
+    public static MinigameSettings BuildMinigameSettings(Order? order) =>
+        new([.. order?.ResolvedItems ?? []], order?.Character, order);
+
     private static void SendToStation(Order order)
     {
         order.AdvanceTo(Order.Phase.InMinigame);
-        MinigameManager.Current?.Activate(new MinigameSettings(order.ResolvedItems, order.Character, order));
+        MinigameManager.Current?.Activate(BuildMinigameSettings(order));
     }
 
     private void RespondToGrade(Order order, MinigameResult result)
@@ -81,16 +86,35 @@ public sealed partial class Scheduler
 
             // A quick goodbye can beat the money's flight, and the payment has to be booked to this order.
             RewardHandoffEffect.Current?.SettleAll();
-            if (!_currentOrderSkippedLaundry && order.Character is { } customer)
-                SaveSystem.RecordCustomerVisit(customer, _lastMinigameSatisfactionPercent, content.Characters);
-
-            StoryVisits.Complete(order.Template, CurrentDayNumber);
-            if (!_currentOrderSkippedLaundry)
-                SaveSystem.IncrementAchievementProgress(AchievementCounters.OrdersCompleted);
-
+            BookVisit(order.Template, order.Character, _lastMinigameSatisfactionPercent, withLaundry: !_currentOrderSkippedLaundry);
             order.AdvanceTo(Order.Phase.Done);
         }
 
         portrait.ExitAndAdvance(StartNextOrder);
+    }
+
+    // The goodbye is yet to come, and with it the visit's booking; should the game end before it, the next start books it.
+    private void NoteHandedBack(Order order)
+    {
+        SaveSystem.Data.HandedBackOrder = new HandedBackOrderRecord
+        {
+            OrderId = order.Template.StableId,
+            CharacterId = order.Character?.StableId ?? "",
+            SatisfactionPercent = _lastMinigameSatisfactionPercent,
+        };
+        SaveSystem.Save();
+    }
+
+    /// <summary>Counts a visit that has ended towards the customer's loyalty, the story and the orders done. Call it in a batch.</summary>
+    private void BookVisit(OrderSO template, CharacterSO? customer, int satisfactionPercent, bool withLaundry)
+    {
+        if (withLaundry && customer is not null)
+            SaveSystem.RecordCustomerVisit(customer, satisfactionPercent, content.Characters);
+
+        StoryVisits.Complete(template, CurrentDayNumber);
+        if (withLaundry)
+            SaveSystem.IncrementAchievementProgress(AchievementCounters.OrdersCompleted);
+
+        SaveSystem.Data.HandedBackOrder = new();
     }
 }

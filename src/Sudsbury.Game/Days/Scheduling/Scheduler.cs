@@ -26,6 +26,8 @@ public sealed partial class Scheduler(GameContent content, ConversationDisplay c
 
     public IReadOnlyList<OrderSO> OrderPool => content.Orders.Items;
 
+    public IReadOnlyList<CharacterSO> CharacterPool => content.Characters.Items;
+
     public ChapterSO? ActiveChapter => SaveSystem.GetActiveChapter(Chapters);
 
     public DayClock ActiveDayClock { get; private set; } = content.OpeningHours.GrandOpening with { };

@@ -83,7 +83,8 @@ public static class StoryVisits
     private static IEnumerable<OrderSO> Untold(ChapterSO? chapter, SchedulerContext context) =>
         (chapter?.Orders ?? []).Where(order => order.IsStory && StoryState.Get(order.Story.DoneFlag) == 0 && DayPlanner.IsEligible(order, context));
 
-    private static bool CompleteStoryOrder(OrderSO order, int today)
+    /// <summary>Settles a story order that has been served, and answers whether it may now be marked completed.</summary>
+    public static bool CompleteStoryOrder(OrderSO order, int today)
     {
         if (!order.IsStory || StoryState.Get(order.Story.DoneFlag) != 0)
             return true;

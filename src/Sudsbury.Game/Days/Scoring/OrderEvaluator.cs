@@ -3,6 +3,10 @@ namespace Sudsbury.Game.Days;
 /// <summary>Judges one order by a chapter's rules, as one customer sees it.</summary>
 public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character, TraitCatalog traits)
 {
+    private const int TipCliffSatisfaction = 75;
+    private const float TipAtCliffPercent = 5;
+    private const float TipPercentPerPoint = 0.5f;
+
     private readonly IReadOnlyList<TagRuleSO> _rules = ruleSet?.Rules ?? [];
 
     // Sorted by rule beforehand, because the meter asks in every frame.
@@ -41,7 +45,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
     }
 
     /// <summary>Draws up the bill, stamping the rules' tags on the garments as it goes.</summary>
-    public OrderEvaluation Evaluate(IReadOnlyList<OrderItem> items, int baseRevenueCents, int satisfactionPercent, EconomySO economy)
+    public OrderEvaluation Evaluate(IReadOnlyList<OrderItem> items, int baseRevenueCents, int satisfactionPercent, EconomySO? economy)
     {
         List<RuleAdjustment> adjustments = [];
         if (items.Count > 0)
@@ -51,10 +55,25 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         }
 
         var untipped = new OrderEvaluation(baseRevenueCents, TipCents: 0, Math.Clamp(satisfactionPercent, 0, 100), adjustments);
-        var tipPercent = CustomizationManager.Fold<TipPercentTraitEffect>(economy.GetTipPercent(untipped.SatisfactionPercent));
+        var percent = untipped.SatisfactionPercent;
+        var tipPercent = CustomizationManager.Fold<TipPercentTraitEffect>(economy?.GetTipPercent(percent) ?? TipPercentFor(percent));
         tipPercent = TraitStack.Fold(tipPercent, TraitStack.GatherEffects<TipPercentTraitEffect>(character, traits));
         return untipped with { TipCents = Calc.RoundToInt(MathF.Max(0, tipPercent) / 100 * untipped.NonTipRevenueCents) };
     }
+
+    /// <summary>The tip, in percent of the bill, when there are no economy settings: 5 at the cliff, rising to 17.5 at 100.</summary>
+    public static float TipPercentFor(int satisfactionPercent) => satisfactionPercent < TipCliffSatisfaction
+        ? 0
+        : (Math.Min(satisfactionPercent, 100) - TipCliffSatisfaction) * TipPercentPerPoint + TipAtCliffPercent;
+
+    /// <summary>Strictness makes a penalty harsher or milder, and leaves a bonus as it is.</summary>
+    public static int ApplyStrictness(int value, float strictness) => value >= 0 ? value : Calc.RoundToInt(value * strictness);
+
+    public static float ApplyStrictness(float value, float strictness) => value >= 0 ? value : value * strictness;
+
+    /// <summary>A rule's satisfaction delta as this customer feels it, bent by the traits that name the rule.</summary>
+    public float ApplyTagRuleTraitModifier(TagRuleSO rule, float baseDelta) =>
+        _bends.TryGetValue(rule, out var effects) ? TraitStack.Fold(baseDelta, effects) : baseDelta;
 
     private static void StampTag(OrderItem item, string tag) => item.Condition.Require<GameplayTagContainer>().AddTag(tag);
 
@@ -63,8 +82,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
         if (!rule.FiresWhen(testHolds))
             return 0;
 
-        var delta = rule.OutcomeFor(item).SatisfactionDelta;
-        return _bends.TryGetValue(rule, out var effects) ? TraitStack.Fold(delta, effects) : delta;
+        return ApplyTagRuleTraitModifier(rule, rule.GetSatisfactionDelta(item));
     }
 
     private void ApplyRule(TagRuleSO rule, IReadOnlyList<OrderItem> items, List<RuleAdjustment> adjustments)
@@ -84,9 +102,7 @@ public sealed class OrderEvaluator(TagRuleSetSO? ruleSet, CharacterSO? character
             for (var i = 0; testHolds && i < judged.Count; i++)
                 StampTag(judged[i], tag);
 
-            if (cents < 0)
-                cents = Calc.RoundToInt(cents * ruleSet!.Strictness);
-
+            cents = ApplyStrictness(cents, ruleSet!.Strictness);
             if (cents != 0 && rule.FiresWhen(testHolds))
                 adjustments.Add(new RuleAdjustment(labelStart + tag, cents, tag));
         }

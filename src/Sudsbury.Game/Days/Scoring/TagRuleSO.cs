@@ -31,6 +31,12 @@ public abstract class TagRuleSO : DataAsset
     public abstract RuleOutcome OutcomeFor(ClothCondition item);
 
     public virtual bool FiresWhen(bool testHolds) => testHolds;
+
+    public string GetTagName(ClothCondition item) => OutcomeFor(item).TagName;
+
+    public int GetBonusReward(ClothCondition item) => OutcomeFor(item).BonusReward;
+
+    public float GetSatisfactionDelta(ClothCondition item) => OutcomeFor(item).SatisfactionDelta;
 }
 
 /// <param name="TagName">Stamped on the garment, and shown on the bill.</param>

@@ -55,6 +55,9 @@ public sealed class SaveData
 
     public List<CompletedOrderRecord> CurrentDayOrders { get; init; } = [];
 
+    /// <summary>Lets a day taken up again count the visit of a customer who had paid but not yet gone when the game ended.</summary>
+    public HandedBackOrderRecord HandedBackOrder { get; set; } = new();
+
     public List<string> EncounteredStickerIds { get; init; } = [];
 
     public List<string> OwnedItemIds { get; init; } = [];

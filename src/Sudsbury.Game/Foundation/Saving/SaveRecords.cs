@@ -27,6 +27,17 @@ public sealed class CompletedOrderRecord
     } = [];
 }
 
+/// <summary>An order handed back to its customer, who has yet to say goodbye. Empty at every other moment.</summary>
+public sealed class HandedBackOrderRecord
+{
+    public string OrderId { get; init; } = "";
+
+    /// <summary>Empty for an order that nobody brought.</summary>
+    public string CharacterId { get; init; } = "";
+
+    public int SatisfactionPercent { get; init; }
+}
+
 public sealed class CompletedOrderDayEntry
 {
     public string OrderId { get; init; } = "";

@@ -12,9 +12,10 @@ public sealed class ShopStock(ShopCatalog catalog)
         : item.IsEventItem || SaveSystem.IsRevealed(item) ? State.Purchasable
         : State.Locked;
 
+    // The HUD shows the save's own cash, so with or without one that is what pays.
     public static bool CanAfford(ShopItemSO item) => item.IsEventItem
         ? SeasonalCurrencyWallet.GetBalance(item.EventCurrency) >= item.EventPrice
-        : item.PriceCents <= 0 || HUDManager.Current is not { } hud || hud.TotalCents >= item.PriceCents;
+        : item.PriceCents <= 0 || SaveSystem.Data.CashCents >= item.PriceCents;
 
     public static bool TryBuy(ShopItemSO item)
     {
@@ -26,13 +27,30 @@ public sealed class ShopStock(ShopCatalog catalog)
             return false;
         }
 
-        if (!item.IsEventItem && HUDManager.Current?.TrySpendCents(item.PriceCents) == false)
+        if (!item.IsEventItem && !TrySpendCents(item.PriceCents))
         {
             Log.Warning($"[Shop] Purchase rejected — insufficient funds for {item.DisplayName} ({item.PriceCents}c).");
             return false;
         }
 
         SaveSystem.MarkOwned(item);
+        return true;
+    }
+
+    // Without a HUD the price comes off the save's cash, as a dialogue answer's cost does; nothing is given away.
+    private static bool TrySpendCents(int cents)
+    {
+        if (HUDManager.Current is { } hud)
+            return hud.TrySpendCents(cents);
+
+        if (cents <= 0)
+            return true;
+
+        if (cents > SaveSystem.Data.CashCents)
+            return false;
+
+        SaveSystem.Data.CashCents -= cents;
+        SaveSystem.Save();
         return true;
     }
 
