@@ -43,8 +43,13 @@ public sealed class GuidedPurchases
     /// <summary>The beat to show when a tab of the shop is filled.</summary>
     public PurchaseBeat? PendingBeat => _beats.LastOrDefault(beat => beat.IsPending);
 
-    /// <summary>The tutorial that should lead the player from the home screen to the shop.</summary>
-    public TutorialId? PendingAppBeat => _iron.IsPending ? _iron.AppId : _hours.IsPending ? _hours.AppId : null;
+    /// <summary>The tutorial that should lead the player from the home screen to the shop, if one should.</summary>
+    public bool TryGetPendingGuidedBeat(out TutorialId appTutorialId)
+    {
+        var beat = _iron.IsPending ? _iron : _hours.IsPending ? _hours : null;
+        appTutorialId = beat?.AppId ?? default;
+        return beat is not null;
+    }
 
     /// <summary>While this holds, the night has to wait.</summary>
     public bool IsForcedPurchaseBeatPending =>
