@@ -3,6 +3,8 @@ namespace Sudsbury.Game.Screens;
 /// <summary>Moves the story on to the next chapter when one is finished, and offers the way into it.</summary>
 public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO economy) : Component
 {
+    public const string GameSceneName = SceneNames.Gameplay;
+
     public const string NewGameLabel = "New Game";
 
     public required Label ChapterText { get; init; }
@@ -23,13 +25,13 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
         if (chapter.IntroCinematic is { } intro && !SaveSystem.HasSeenCinematic(intro))
         {
             CinematicScenePayload.Pending = intro;
-            CinematicScenePayload.ReturnSceneName = SceneNames.Gameplay;
+            CinematicScenePayload.ReturnSceneName = GameSceneName;
             CinematicScenePayload.MarkSeenOnFinish = true;
             loader.LoadScene(SceneNames.Cinematic);
         }
         else
         {
-            loader.LoadScene(SceneNames.Gameplay);
+            loader.LoadScene(GameSceneName);
         }
     }
 
