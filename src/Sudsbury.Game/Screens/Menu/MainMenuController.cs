@@ -52,7 +52,7 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
             Log.Warning($"[MainMenuController] '{address}' is not an http or https address, so it was not opened.");
     }
 
-    private ChapterSO? FirstChapter() => chapterCatalog.Items.FirstOrDefault();
+    public ChapterSO? FirstChapter() => chapterCatalog.Items.FirstOrDefault();
 
     private void MoveOnFromFinishedChapter()
     {
@@ -72,7 +72,7 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
         PrimaryButton.Clicked += () => HandleChapterSelected(chapter);
     }
 
-    private void OnDiscordPressed() => Open(economy.DiscordUrl);
+    public void OnDiscordPressed() => Open(economy.DiscordUrl);
 
-    private void OnSteamPressed() => Open(economy.SteamWishlistUrl);
+    public void OnSteamPressed() => Open(economy.SteamWishlistUrl);
 }
