@@ -5,7 +5,8 @@ public sealed class WallClock(Transform hourHand, Transform minuteHand) : Compon
 {
     protected override void OnLateFrame()
     {
-        if (Scheduler.Current?.ActiveDayClock is not { } clock)
+        // The hands turn to the morning behind the curtains, not while they close on the evening.
+        if (DayTransitionOverlay.IsClosing || Scheduler.Current?.ActiveDayClock is not { } clock)
             return;
 
         var hours = clock.StartHour24 + clock.CurrentHours;

@@ -70,7 +70,9 @@ public sealed class DayLoopTests : IDisposable
         var opening = GameContent.Shipped.OpeningHours.SelectActiveClock().FormatTimeStringSnapped();
         Assert.NotEqual($"Day 1 - {opening}", calendar.Text);
 
+        // Once the curtains have closed on the evening.
         Shop.AdvanceDay();
+        _run.RunUntil(() => !DayTransitionOverlay.IsClosing);
         _run.Step();
         Assert.Equal($"Day 2 - {opening}", calendar.Text);
     }

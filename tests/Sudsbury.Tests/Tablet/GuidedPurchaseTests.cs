@@ -43,6 +43,8 @@ public sealed class GuidedPurchaseTests : TabletFixture
         Assert.Equal(due.Where(SaveSystem.IsRevealed).Sum(item => item.PriceCents), Cash);
         Assert.False(User.Offers(SubApp.NextDay));
         Assert.True(NotificationCenter.IsActive(NotificationCenter.Keys.ShopTutorial(TutorialId.ShopIron)));
+        var guide = User.Tablet.Guide;
+        Assert.Equal((true, true, false), (guide.IsIronBeatPending, guide.IsNormalBusinessHoursBeatPending, guide.IsDirtDetergentBeatPending));
 
         Follow(TutorialId.ShopAppIron, TutorialId.ShopNormalBusinessHours);
         User.Back();

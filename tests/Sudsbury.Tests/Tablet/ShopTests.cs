@@ -58,6 +58,26 @@ public sealed class ShopTests : TabletFixture
     }
 
     [Fact]
+    public void Each_card_is_logged_as_its_tab_is_filled_and_not_at_every_save()
+    {
+        OpenShop(0, () => Reveal(Plan.Iron));
+        var iron = $"[ShopContentEntry] Configure '{Plan.Iron.DisplayName}' state=Purchasable price={Plan.Iron.PriceCents}c "
+            + $"itemIcon={Plan.Iron.Icon?.Name ?? "<null>"} visible=True frames=[Purchasable:on]";
+        int Logged() => Run.Log.Lines.Count(line => line.Level == LogLevel.Info && line.Message == iron);
+        Assert.Equal(1, Logged());
+
+        SaveSystem.Save();
+        Run.RunFor(0.1f);
+        Assert.Equal(1, Logged());
+
+        User.Choose(ShopTab.Repairs);
+        User.Choose(ShopTab.Upgrades);
+        Assert.Equal(2, Logged());
+        Assert.Contains(Run.Log.Lines, line => line.Message.StartsWith("[ShopContentEntry] Configure '") && line.Message.Contains(" state=Locked ")
+            && line.Message.EndsWith(" frames=[Locked:on]"));
+    }
+
+    [Fact]
     public void A_locked_card_gives_the_first_reason_that_still_stands()
     {
         UntaughtMorning(0);

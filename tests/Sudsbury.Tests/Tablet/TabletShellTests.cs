@@ -91,6 +91,32 @@ public sealed class TabletShellTests : TabletFixture
         Assert.False(run.Find<CounterTablet>().Require<ColliderButton>().IsHovered);
     }
 
+    [Theory]
+    [InlineData(PointerKind.Mouse)]
+    [InlineData(PointerKind.Touch)]
+    public void A_press_meant_for_the_station_as_it_slides_away_does_not_pick_up_the_tablet(PointerKind pointer)
+    {
+        using var run = new GameRun(SceneNames.Gameplay);
+        var station = run.Find<MinigameManager>();
+        station.Activate(new MinigameSettings([new ClothingItem()]));
+        var hand = new Hand(run, pointer);
+        new StationWorker(hand).WorkUntil(() => station.OutBasketZone.LogicalItemCount == 1);
+        var stand = run.Find<CounterTablet>().Require<ColliderButton>().GetActualTransformPos();
+        hand.MoveTo(Camera.Main.WorldToScreen(stand.Position));
+
+        // One press lands as the station begins to slide back, and one is held down until it has gone.
+        run.RunUntil(() => !station.IsActive);
+        hand.Tap();
+        hand.Press();
+        Assert.True(station.OutBasketZone.IsDelivering);
+        run.RunUntil(() => !station.OutBasketZone.IsDelivering);
+        hand.Release();
+        Assert.False(TabletUser.IsOpen);
+
+        new TabletUser(hand).PickUp();
+        Assert.True(TabletUser.IsOpen);
+    }
+
     [Fact]
     public void New_stock_keeps_its_badge_across_a_restart_until_the_shop_is_opened()
     {

@@ -16,10 +16,10 @@ internal static class ShopCardBuilder
 
     public static TextRoom PriceRoom { get; } = new(new Vector2(240, 60), FontSize: 35, MinFontSize: 26, Bold: true, LineSpacing: 1.2f);
 
-    public static ShopContentEntry Build(UiRect strip, ShopItemSO item, Action<ShopItemSO> onPurchase)
+    public static ShopContentEntry Build(UiRect strip, ShopItemSO item)
     {
         var ground = s_grounds[strip.Children.Count(card => card.Object.IsActiveSelf) % s_grounds.Length];
-        return strip.Area(item.Name).Wide(352).Add(new ShopContentEntry(item, (card, state) => BuildFrame(card, state, ground), onPurchase));
+        return strip.Area(item.Name).Wide(352).Add(new ShopContentEntry((card, state) => BuildFrame(card, state, ground)));
     }
 
     private static ShopContentFrame BuildFrame(UiRect parent, State state, Color ground)

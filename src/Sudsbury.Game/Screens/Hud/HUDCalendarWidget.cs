@@ -14,7 +14,8 @@ public sealed class HUDCalendarWidget(Label label) : Component
     protected override void OnLateFrame()
     {
         // The opening hour counts too: the day's own hours replace the first day's as it is planned, with no minute gone.
-        if (Scheduler.Current is not { ActiveDayClock: var clock } scheduler
+        if (DayTransitionOverlay.IsClosing
+            || Scheduler.Current is not { ActiveDayClock: var clock } scheduler
             || _shown == (scheduler.CurrentDayNumber, clock.StartHour24, clock.SnappedMinutes))
             return;
 

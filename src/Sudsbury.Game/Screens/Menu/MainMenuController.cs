@@ -3,6 +3,8 @@ namespace Sudsbury.Game.Screens;
 /// <summary>Moves the story on to the next chapter when one is finished, and offers the way into it.</summary>
 public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO economy) : Component
 {
+    public const string GameSceneName = SceneNames.Gameplay;
+
     public const string NewGameLabel = "New Game";
 
     public required Label ChapterText { get; init; }
@@ -23,13 +25,13 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
         if (chapter.IntroCinematic is { } intro && !SaveSystem.HasSeenCinematic(intro))
         {
             CinematicScenePayload.Pending = intro;
-            CinematicScenePayload.ReturnSceneName = SceneNames.Gameplay;
+            CinematicScenePayload.ReturnSceneName = GameSceneName;
             CinematicScenePayload.MarkSeenOnFinish = true;
             loader.LoadScene(SceneNames.Cinematic);
         }
         else
         {
-            loader.LoadScene(SceneNames.Gameplay);
+            loader.LoadScene(GameSceneName);
         }
     }
 
@@ -50,7 +52,7 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
             Log.Warning($"[MainMenuController] '{address}' is not an http or https address, so it was not opened.");
     }
 
-    private ChapterSO? FirstChapter() => chapterCatalog.Items.FirstOrDefault();
+    public ChapterSO? FirstChapter() => chapterCatalog.Items.FirstOrDefault();
 
     private void MoveOnFromFinishedChapter()
     {
@@ -70,7 +72,7 @@ public sealed class MainMenuController(ChaptersCatalog chapterCatalog, EconomySO
         PrimaryButton.Clicked += () => HandleChapterSelected(chapter);
     }
 
-    private void OnDiscordPressed() => Open(economy.DiscordUrl);
+    public void OnDiscordPressed() => Open(economy.DiscordUrl);
 
-    private void OnSteamPressed() => Open(economy.SteamWishlistUrl);
+    public void OnSteamPressed() => Open(economy.SteamWishlistUrl);
 }

@@ -11,6 +11,8 @@ public sealed class DayTransitionOverlay : Component
         Sunrise,
     }
 
+    private bool _isClosing;
+
     public static DayTransitionOverlay? Instance { get; private set; }
 
     /// <summary>Holds everything. It is active, and catches the pointer, from the first fade to the last.</summary>
@@ -44,6 +46,12 @@ public sealed class DayTransitionOverlay : Component
 
     public bool IsShowing => Root.Object.IsActiveSelf;
 
+    /// <summary>
+    /// From the first fade until the curtains meet. The next day has begun by then, but what the shop shows of it should
+    /// wait behind them: the curtains close on the evening.
+    /// </summary>
+    public static bool IsClosing => Instance is { _isClosing: true };
+
     private static float HalfWidth => Screen.Width / 2f;
 
     public static IEnumerator<Wait> CloseCurtain(Phase phase)
@@ -52,11 +60,13 @@ public sealed class DayTransitionOverlay : Component
             yield break;
 
         overlay.Park();
+        overlay._isClosing = true;
         overlay.Root.Object.SetActive(true);
         SetBackdrop(phase);
         AudioManager.Current?.PlaySfx(Sounds.CurtainClose);
         var curtainsStartAt = overlay.BackdropFadeDuration * overlay.CurtainDelayFraction;
         yield return Wait.For(overlay.Animate(curtainsStartAt, curtainOffset: 0, Ease.OutCubic, fadeStartsAt: 0, backdropAlpha: 1));
+        overlay._isClosing = false;
     }
 
     public static void SetBackdrop(Phase phase) =>

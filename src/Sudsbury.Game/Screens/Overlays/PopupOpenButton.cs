@@ -13,9 +13,12 @@ public sealed class PopupOpenButton(PopupManager.PopupId popupId) : Component
         Get<ColliderButton>()?.OnClicked += HandleClicked;
     }
 
+    // The station stays in view from the hand-in until it has slid away, and a press until then is meant for it.
+    private static bool IsStationInView => MinigameManager.Current is { } station && (station.IsActive || station.OutBasketZone.IsDelivering);
+
     private void HandleClicked()
     {
-        if (BlockWhileMinigameActive && MinigameManager.Current is { IsActive: true } || PopupManager.Current is not { } popups)
+        if (BlockWhileMinigameActive && IsStationInView || PopupManager.Current is not { } popups)
             return;
 
         AudioManager.Current?.PlaySfx(OpenPopupSfx);

@@ -40,7 +40,7 @@ public sealed partial class TabletPopup
         if (NextDayTutorialConditionsMet)
             asked |= ShowBeatOn(SubApp.NextDay, TutorialId.NextDay);
 
-        if (IsActiveDayOver && IsCompleted(TutorialId.ShopApp) && Guide.PendingAppBeat is { } purchase)
+        if (IsActiveDayOver && IsCompleted(TutorialId.ShopApp) && Guide.TryGetPendingGuidedBeat(out var purchase))
             asked |= ShowBeatOn(SubApp.Shop, purchase);
 
         TryIntroduceAnApp(anotherNoteIsComing: asked);

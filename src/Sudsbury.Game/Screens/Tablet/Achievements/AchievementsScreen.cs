@@ -48,7 +48,7 @@ public sealed class AchievementsScreen(AchievementCatalog? catalog, Template<Ach
     private void HandleAchievementCompleted(AchievementSO? achievement) => Populate();
 
     // The new rows have their sizes only once a frame has laid them out.
-    private IEnumerator<Wait> ResetScrollToTop()
+    public IEnumerator<Wait> ResetScrollToTop()
     {
         yield return Wait.Frame;
         ScrollToTop();

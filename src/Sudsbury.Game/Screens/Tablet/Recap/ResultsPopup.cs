@@ -25,15 +25,18 @@ public sealed partial class ResultsPopup(ScrollView breakdown, Template<ResultEn
     /// <summary>Says why the supplies do not come off the profits.</summary>
     public required SceneObject SuppliesNote { get; init; }
 
+    /// <summary>An amount of the recap's three lines, which are never below nothing.</summary>
+    public static string FormatMoney(int cents) => Money.Format(cents);
+
     public void Refresh()
     {
         StopAllRoutines();
         var hud = HUDManager.Current;
         var takings = hud is null ? new DayTakings(0, 0, 0, []) : DayTakings.From(hud);
         TitleText.Text = $"Day {Scheduler.Current?.CurrentDayNumber ?? 0}";
-        RevenueText.Text = Money.Format(takings.RevenueCents);
-        TipsText.Text = Money.Format(takings.TipsCents);
-        ProfitsText.Text = Money.Format(takings.ProfitsCents);
+        RevenueText.Text = FormatMoney(takings.RevenueCents);
+        TipsText.Text = FormatMoney(takings.TipsCents);
+        ProfitsText.Text = FormatMoney(takings.ProfitsCents);
         SuppliesNote.SetActive(hud?.DayToolUsageCostCents > 0);
 
         while (_rows.Count < takings.Breakdown.Count)

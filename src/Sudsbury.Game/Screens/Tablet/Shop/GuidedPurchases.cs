@@ -43,18 +43,32 @@ public sealed class GuidedPurchases
     /// <summary>The beat to show when a tab of the shop is filled.</summary>
     public PurchaseBeat? PendingBeat => _beats.LastOrDefault(beat => beat.IsPending);
 
-    /// <summary>The tutorial that should lead the player from the home screen to the shop.</summary>
-    public TutorialId? PendingAppBeat => _iron.IsPending ? _iron.AppId : _hours.IsPending ? _hours.AppId : null;
+    /// <summary>The tutorial that should lead the player from the home screen to the shop, if one should.</summary>
+    public bool TryGetPendingGuidedBeat(out TutorialId appTutorialId)
+    {
+        var beat = _iron.IsPending ? _iron : _hours.IsPending ? _hours : null;
+        appTutorialId = beat?.AppId ?? default;
+        return beat is not null;
+    }
+
+    public bool IsIronBeatPending => _iron.IsPending;
+
+    public bool IsNormalBusinessHoursBeatPending => _hours.IsPending;
+
+    public bool IsDirtDetergentBeatPending => IsNormalBusinessHoursBeatArmed && _dirt.IsPending;
 
     /// <summary>While this holds, the night has to wait.</summary>
     public bool IsForcedPurchaseBeatPending =>
-        !Data.DisableTutorials && (_iron.IsPending || _hours.IsPending || IsNormalBusinessHoursBeatArmed && _dirt.IsPending);
+        !Data.DisableTutorials && (IsIronBeatPending || IsNormalBusinessHoursBeatPending || IsDirtDetergentBeatPending);
 
-    private bool IsIronBeatArmed => IsDayReached(_plan.IronMinDay);
+    public bool IsIronBeatArmed => IsDayReached(_plan.IronMinDay);
 
-    private bool IsNormalBusinessHoursBeatArmed => IsDayReached(_plan.NormalBusinessHoursMinDay);
+    public bool IsNormalBusinessHoursBeatArmed => IsDayReached(_plan.NormalBusinessHoursMinDay);
 
     private bool OwnsFirstTools => IsOwned(_plan.LintRoller) && IsOwned(_plan.Iron);
+
+    /// <summary>The beat of that tutorial, when its turn has come and it can be bought.</summary>
+    public PurchaseBeat? PendingBeatFor(TutorialId id) => Array.Find(_beats, beat => beat.Id == id && beat.IsPending);
 
     public bool IsTutorialForcedPurchase(ShopItemSO item) => _beats.Any(beat => beat.Item == item && beat.IsUrged);
 
@@ -118,7 +132,7 @@ public sealed class GuidedPurchases
             TutorialManager.Current?.MarkTutorialCompleted(lesson);
     }
 
-    private static bool IsDayReached(int day) => Scheduler.Current is not { } scheduler || scheduler.CurrentDayNumber >= day;
+    public static bool IsDayReached(int day) => Scheduler.Current is not { } scheduler || scheduler.CurrentDayNumber >= day;
 
     private static bool IsChapterReached(ChapterSO gate) => Scheduler.Current?.IsChapterAtLeast(gate) ?? false;
 }

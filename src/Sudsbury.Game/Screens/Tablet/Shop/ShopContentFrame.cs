@@ -21,7 +21,9 @@ public sealed class ShopContentFrame(State frameType) : UiComponent
     public Label ButtonText => Foot.Object.GetInChildren<Label>(includeInactive: true)!;
 
     public static string PriceOf(ShopItemSO item) =>
-        item.IsEventItem ? item.EventCurrency.Count(item.EventPrice) : Money.Format(item.PriceCents);
+        item.IsEventItem ? item.EventCurrency.Count(item.EventPrice) : FormatPrice(item.PriceCents);
+
+    public static string FormatPrice(int cents) => Money.Format(cents);
 
     public static string LockedDescriptionFor(ShopItemSO item) => Scheduler.Current?.BuildContext() is { } context
         ? item.Prerequisites
@@ -34,12 +36,14 @@ public sealed class ShopContentFrame(State frameType) : UiComponent
     {
         var isLocked = frameType == State.Locked;
         NameTextLabel.Text = isLocked ? item.LockedDisplayName : item.DisplayName;
-        Description.Text = isLocked ? LockedDescriptionFor(item) : item.DisplayDescription;
+        Description.Text = BuildDescriptionText(item);
         ButtonText.Text = BuildButtonText(item);
         Icon.Sprite = item.Icon ?? Icon.Sprite;
     }
 
-    private string BuildButtonText(ShopItemSO item) => frameType switch
+    public string BuildDescriptionText(ShopItemSO item) => frameType == State.Locked ? LockedDescriptionFor(item) : item.DisplayDescription;
+
+    public string BuildButtonText(ShopItemSO item) => frameType switch
     {
         State.Owned => "Owned",
         State.Locked => "Locked",

@@ -14,11 +14,46 @@ public sealed partial class ShopPopup
         && tutorials.IsTutorialCompleted(TutorialId.ShopAppCosmetics)
         && stock.HasUnlockedCosmetic;
 
-    private void TryShowBeats()
+    public void TryShowLintRollerTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopLintRoller);
+
+    public void TryShowIronTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopIron);
+
+    public void TryShowDirtDetergentTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopDetergentDirt);
+
+    public void TryShowGrassDetergentTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopDetergentGrass);
+
+    public void TryShowBloodDetergentTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopDetergentBlood);
+
+    public void TryShowGreaseDetergentTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopDetergentGrease);
+
+    public void TryShowNormalBusinessHoursTutorial() => TryShowForcedPurchaseTutorial(TutorialId.ShopNormalBusinessHours);
+
+    public void TryShowCosmeticsTabTutorial()
     {
-        TryShowForcedPurchaseTutorial(Guide.PendingBeat);
         if (ActiveTab != ShopTab.Cosmetics && ShouldTeachCosmeticsTab && TutorialManager.Current is { IsTutorialActive: false })
             Tabs[ShopTab.Cosmetics].Button.ShowBeat(TutorialId.ShopCosmeticsTab);
+    }
+
+    /// <summary>Scrolls the strip so that the card, or a part of it, stands in the middle of the view where it can.</summary>
+    public void ScrollEntryIntoView(UiRect target) => strip.CenterOn(target);
+
+    public void SetScrollLocked(bool locked)
+    {
+        strip.Enabled = !locked;
+        strip.Scrollbar?.Interactable = !locked;
+    }
+
+    // Each beat that is due replaces the one before, so the last of them in this order is the one shown.
+    private void TryShowBeats()
+    {
+        TryShowLintRollerTutorial();
+        TryShowIronTutorial();
+        TryShowDirtDetergentTutorial();
+        TryShowGrassDetergentTutorial();
+        TryShowBloodDetergentTutorial();
+        TryShowGreaseDetergentTutorial();
+        TryShowNormalBusinessHoursTutorial();
+        TryShowCosmeticsTabTutorial();
     }
 
     private void CompleteCosmeticsTabBeat()
@@ -26,6 +61,8 @@ public sealed partial class ShopPopup
         if (ShouldTeachCosmeticsTab)
             ButtonBeats.Finish(TutorialId.ShopCosmeticsTab);
     }
+
+    private void TryShowForcedPurchaseTutorial(TutorialId id) => TryShowForcedPurchaseTutorial(Guide.PendingBeatFor(id));
 
     private void TryShowForcedPurchaseTutorial(PurchaseBeat? beat)
     {
@@ -44,17 +81,11 @@ public sealed partial class ShopPopup
         if (EntryFor(beat.Item)?.PurchaseButton is not { IsUsable: true } price)
             yield break;
 
-        strip.CenterOn(price.Rect);
+        ScrollEntryIntoView(price.Rect);
 
         // Locked with no tutorial to show for it, the strip would only seem broken.
         SetScrollLocked(price.ShowBeat(beat.Id));
     }
 
     private void UnlockScrolling() => SetScrollLocked(false);
-
-    private void SetScrollLocked(bool locked)
-    {
-        strip.Enabled = !locked;
-        strip.Scrollbar?.Interactable = !locked;
-    }
 }

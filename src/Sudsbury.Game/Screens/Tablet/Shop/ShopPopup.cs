@@ -6,7 +6,8 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
     private readonly List<ShopContentEntry> _spawnedEntries = [];
     private readonly Dictionary<ShopTab, float> _tabScrollPositions = [];
 
-    public delegate ShopContentEntry CardBuilder(UiRect strip, ShopItemSO item, Action<ShopItemSO> onPurchase);
+    /// <summary>Makes a card for the item, which is then configured.</summary>
+    public delegate ShopContentEntry CardBuilder(UiRect strip, ShopItemSO item);
 
     public required IReadOnlyDictionary<ShopTab, TabLook> Tabs { get; init; }
 
@@ -93,9 +94,12 @@ public sealed partial class ShopPopup(ShopStock stock, ScrollView strip, ShopPop
 
         _spawnedEntries.Clear();
         foreach (var item in stock.OnShow(ActiveTab, Guide.IsTutorialForcedPurchase))
-            _spawnedEntries.Add(Workbench.Assemble(() => buildCard(strip.Content, item, HandlePurchase)));
+        {
+            var entry = Workbench.Assemble(() => buildCard(strip.Content, item));
+            entry.Configure(item, ShopStock.ResolveState(item), HandlePurchase, ShopStock.CanAfford(item));
+            _spawnedEntries.Add(entry);
+        }
 
-        RefreshEntryStates();
         EmptyNotice.SetActive(_spawnedEntries.Count == 0);
         if (ActiveTab != ShopTab.Event)
             TryShowBeats();
