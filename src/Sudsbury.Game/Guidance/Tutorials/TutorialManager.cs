@@ -12,6 +12,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     private readonly HashSet<TutorialId> _dismissed = [];
     private readonly Label _blockedText;
     private int _currentPriority;
+    private Transform? _currentWorldTarget;
     private bool _isDismissing;
 
     static TutorialManager() => StaticState.OnReset(() => OnHidden = null);
@@ -59,6 +60,13 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         TryHideTutorial();
     }
 
+    /// <summary>Forgets all that the player has been taught, so that every beat may show again.</summary>
+    public static void ClearAll()
+    {
+        SaveSystem.Data.CompletedTutorialIds.Clear();
+        SaveSystem.Save();
+    }
+
     /// <summary>Frames a part of the interface. Without one, the highlight stays where it is.</summary>
     public bool TryShowTutorial(TutorialId tutorialId, UiRect? focus, bool forcePlayerToClickFocus, float waitSeconds) =>
         TryShow(tutorialId, FocusMode.UiRect, waitSeconds, beat =>
@@ -70,14 +78,28 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     /// <summary>Frames something on the station, and keeps it in view.</summary>
     public bool TryShowTutorial(
         TutorialId tutorialId, Transform worldTarget, bool forcePlayerToClickFocus, float waitSeconds, Vector2 customPointerOffset = default) =>
-        TryShow(tutorialId, FocusMode.WorldStatic, waitSeconds, beat => FocusBox.FocusOnWorldTarget(
-            worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset));
+        TryShow(tutorialId, FocusMode.WorldStatic, waitSeconds, beat =>
+        {
+            _currentWorldTarget = worldTarget;
+            FocusBox.FocusOnWorldTarget(
+                worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
+        });
 
     /// <summary>Frames something on the station, with a hand that travels from it to somewhere else.</summary>
     public bool TryShowTutorialAnimatedPointer(
         TutorialId tutorialId, Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus = false, float waitSeconds = -1) =>
         TryShow(tutorialId, FocusMode.WorldAnimated, waitSeconds,
             _ => FocusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus));
+
+    /// <summary>
+    /// Leaves the panel as it is, but lets any beat take it and stops keeping its target in view, for a caller about to put
+    /// something else in its place.
+    /// </summary>
+    public void PrepareForSwap()
+    {
+        _currentWorldTarget = null;
+        _currentPriority = 0;
+    }
 
     public void TryHideTutorial()
     {
@@ -100,7 +122,8 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         var station = FocusBox.Mode == FocusMode.WorldStatic ? MinigameManager.Current : null;
         if (FocusBox.HasLostItsTarget || station is { IsActive: false })
             Dismiss();
-        else
+        else if (_currentWorldTarget is not null)
+            // What the box frames now: a tool such as the ruler may have moved it on from where the beat began.
             station?.Panner.EnsureWorldTargetVisible(FocusBox.Target!);
     }
 
@@ -110,7 +133,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
             return false;
 
         if (IsTutorialActive && FocusBox.Mode == mode)
-            _currentPriority = 0;
+            PrepareForSwap();
         else
             HidePanel();
 
@@ -151,7 +174,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     private void Show(TutorialSO beat, Action<TutorialSO> focus)
     {
-        _currentPriority = beat.Priority;
+        (_currentPriority, _currentWorldTarget) = (beat.Priority, null);
 
         // The panel finds its place by the highlight.
         focus(beat);
@@ -171,6 +194,6 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         if (IsTutorialActive)
             TutorialInstance.CompleteTutorial();
 
-        _currentPriority = 0;
+        PrepareForSwap();
     }
 }
