@@ -84,6 +84,29 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Null(_tutorials.CurrentTutorialId);
     }
 
+    /// <summary>The refused garment goes back to the table it was lifted from, and its landing there must not take the note away.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullTablesNoteIsSeenWhenTheGarmentComesFromTheOtherTable(bool isFoldingTableFull)
+    {
+        Buy("LintRoller");
+        Buy("Iron");
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        var garments = _run.Begin(Soiled(Shirt), Soiled(Towel));
+        var (detailing, folding) = (_run.Station.DetailingTableZone, _run.Station.FoldingTableZone);
+        var (full, other) = isFoldingTableFull ? (folding, detailing) : (detailing, folding);
+        _hand.Carry(garments[0], full);
+        _hand.Carry(garments[1], other);
+
+        Assert.False(_hand.TryCarry(garments[1], full));
+        _run.Step(2);
+        var beat = isFoldingTableFull ? TutorialId.FoldingTableFullTier1 : TutorialId.DetailingTableFullTier1;
+        Assert.Equal((beat, true), (_tutorials.CurrentTutorialId, _tutorials.IsTutorialCompleted(beat)));
+        Assert.Same(other, garments[1].PlacedInZone);
+    }
+
     [Fact]
     public void TheScriptedWorkerClosesAFullTablesNoteAndGoesOnWithTheOrder()
     {
