@@ -65,6 +65,20 @@ public sealed class NudgeTests : IDisposable
         Assert.Equal((NudgeManager.NudgeKind.Moving, _run.Station.WasherZone.Transform), (_nudges.EvaluateNudge().Kind, _nudges.EvaluateNudge().End));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnUnfoldedGarmentIsFinishedUntilThereIsARulerToFoldItWith(bool ownsTheRuler, bool isSentToTheOutBasket)
+    {
+        if (ownsTheRuler)
+            Buy("Ruler");
+
+        var garment = _run.Begin(Soiled(Shirt, 0) with { OverrideWetness = 0 })[0];
+        Assert.False(garment.Require<FoldableBase>().IsFullyFolded);
+        var toTheOutBasket = NudgeDescriptor.Moving(garment.Transform, _run.Station.OutBasketZone.Transform);
+        Assert.Equal(isSentToTheOutBasket, _nudges.EvaluateNudge() == toTheOutBasket);
+    }
+
     [Fact]
     public void TheGarmentsOfAHandedInOrderAreLetGoOfOnceTheNextOrderIsCarried()
     {
