@@ -143,6 +143,32 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Equal(toDryer ? FlowState.Phase.Inactive : FlowState.Phase.PickupShown, flows.BasketToWasher.CurrentPhase);
     }
 
+    /// <summary>With every soil in play, some order of the first days still brings nothing to wash and something soaked.</summary>
+    [Fact]
+    public void AnOrderOfTheFirstDaysIsShownStraightToTheDryer()
+    {
+        var content = GameContent.Shipped;
+        var anySoil = new SchedulerContext(1, [], _ => true, _ => false, content.Shop, _ => -1);
+        var firstDays = content.Orders.Items.Where(order => !order.IsStory && order.Prerequisites.Count == 0
+            && order.EligibleCharacters.All(character => character.AppearanceChapter == content.Chapters.Items[0]));
+        var load = firstDays.Select(template =>
+        {
+            var order = new Order(template, template.EligibleCharacters.FirstOrDefault(), new OrderSatisfaction());
+            GarmentResolver.ResolveOrderItems(order, content.Orders, content.Traits, anySoil);
+            return order.ResolvedItems;
+        }).First(items => items.All(item => item.OverrideStains.Sum(stain => stain.Level) <= MinigameFlowTutorial.CleanThreshold)
+            && items.Any(item => item.OverrideWetness >= MinigameFlowTutorial.WetThreshold));
+
+        _run.Begin([.. load]);
+        _run.RunFor(1);
+        var first = _run.Station.InBasketZone.Items[0];
+        Assert.Equal((TutorialId.BasketToDryerPickup, first.Transform), Shown);
+
+        _hand.PickUp(first);
+        _run.RunFor(0.1f);
+        Assert.Equal((TutorialId.BasketToDryerPlace, _run.Station.DryerZone.Transform), Shown);
+    }
+
     [Theory]
     [InlineData(WayOnTests.Mischief.Dismiss)]
     [InlineData(WayOnTests.Mischief.DropElsewhere)]
