@@ -42,6 +42,27 @@ public sealed class FlowTutorialTests : IDisposable
     }
 
     [Fact]
+    public void OnlyWhatIsCarriedStandsOutFromANotesDarkeningAndOnlyWhileANoteIsUp()
+    {
+        _run.Begin(Soiled(Shirt), Soiled(Towel));
+        _run.RunFor(1);
+        var (carried, left) = (_run.Station.InBasketZone.Items[0], _run.Station.InBasketZone.Items[1]);
+        static SortingLayer LayerOf(Pickupable item) => item.Require<SortingGroup>().SortingLayer;
+
+        _hand.PickUp(carried);
+        _run.Step(2);
+        Assert.Equal((TutorialId.BasketToWasherPlace, SortingLayer.Lifted, SortingLayer.Default), (_tutorials.CurrentTutorialId, LayerOf(carried), LayerOf(left)));
+
+        _tutorials.TryHideTutorial();
+        Assert.Equal(SortingLayer.Default, LayerOf(carried));
+
+        _run.Step(2);
+        _hand.DropAt(() => _run.Station.WasherZone.Transform.Position);
+        _run.Step();
+        Assert.Equal((_run.Station.WasherZone, SortingLayer.Default), (carried.PlacedInZone, LayerOf(carried)));
+    }
+
+    [Fact]
     public void ADetergentPutBackWhenNothingNeedsItTakesItsNoteAlong()
     {
         Buy("DetergentDirt");

@@ -6,6 +6,7 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
     /// <summary>Added to the target's width and to its height.</summary>
     public const float Padding = 10;
 
+    private readonly CarriedLift _carried = new();
     private FocusTarget? _target;
     private Vector2 _pointerOffset;
     private bool _isForceClick;
@@ -69,11 +70,18 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
     public void Hide()
     {
         (Mode, _target, Destination) = (FocusMode.None, null, null);
+        _carried.PutDown();
         hand.Hide();
         Object.SetActive(false);
     }
 
-    protected override void OnLateFrame() => Follow();
+    protected override void OnLateFrame()
+    {
+        _carried.Follow(Pickupable.CurrentlyHeld);
+        Follow();
+    }
+
+    protected override void OnDestroyed() => _carried.PutDown();
 
     private void Focus(FocusMode mode, Transform target, bool showPointer, bool forceClick, Transform? destination = null)
     {
