@@ -20,7 +20,6 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     public TutorialManager(IEnumerable<TutorialSO> tutorialAssets, Tutorial panel, FocusBox focusBox, Label blockedText)
     {
         (TutorialInstance, FocusBox, _blockedText) = (panel, focusBox, blockedText);
-        panel.Button.Clicked += Dismiss;
         foreach (var beat in tutorialAssets)
             _tutorials[beat.Id] = beat;
     }
@@ -69,10 +68,10 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     /// <summary>Frames a part of the interface. Without one, the highlight stays where it is.</summary>
     public bool TryShowTutorial(TutorialId tutorialId, UiRect? focus, bool forcePlayerToClickFocus, float waitSeconds) =>
-        TryShow(tutorialId, FocusMode.UiRect, waitSeconds, beat =>
+        TryShow(tutorialId, FocusMode.UiRect, waitSeconds, _ =>
         {
             if (focus is not null)
-                FocusBox.FocusOnUiRect(focus, beat.ShowPointer, forcePlayerToClickFocus);
+                TutorialInstance.SetFocus(focus, forcePlayerToClickFocus);
         });
 
     /// <summary>Frames something on the station, and keeps it in view.</summary>
@@ -81,15 +80,14 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         TryShow(tutorialId, FocusMode.WorldStatic, waitSeconds, beat =>
         {
             _currentWorldTarget = worldTarget;
-            FocusBox.FocusOnWorldTarget(
-                worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
+            TutorialInstance.SetFocus(worldTarget, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
         });
 
     /// <summary>Frames something on the station, with a hand that travels from it to somewhere else.</summary>
     public bool TryShowTutorialAnimatedPointer(
         TutorialId tutorialId, Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus = false, float waitSeconds = -1) =>
         TryShow(tutorialId, FocusMode.WorldAnimated, waitSeconds,
-            _ => FocusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus));
+            _ => TutorialInstance.SetFocusAnimated(startTarget, destinationTarget, forcePlayerToClickFocus));
 
     /// <summary>
     /// Leaves the panel as it is, but lets any beat take it and stops keeping its target in view, for a caller about to put
@@ -175,13 +173,13 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     private void Show(TutorialSO beat, Action<TutorialSO> focus)
     {
         (_currentPriority, _currentWorldTarget) = (beat.Priority, null);
-
-        // The panel finds its place by the highlight.
+        TutorialInstance.Populate(beat.Id, beat);
+        TutorialInstance.Object.SetActive(true);
         focus(beat);
-        TutorialInstance.Show(beat);
     }
 
-    private void Dismiss()
+    /// <summary>Hides the beat as the panel's button does, and keeps it away while its hiding brings other requests.</summary>
+    internal void Dismiss()
     {
         _dismissed.Add(TutorialInstance.Id);
         _isDismissing = true;
