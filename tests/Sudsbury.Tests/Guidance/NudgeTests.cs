@@ -55,6 +55,17 @@ public sealed class NudgeTests : IDisposable
     }
 
     [Fact]
+    public void AHandAskedForWithAPlaceMissingPutsAwayTheOneShown()
+    {
+        var garment = _run.Begin(Soiled(Shirt))[0];
+        _nudges.ShowTapping(garment.Transform);
+        Assert.Equal(NudgeDescriptor.Tapping(garment.Transform), _nudges.Active);
+
+        _nudges.ShowMoving(garment.Transform, null);
+        Assert.Equal(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+    }
+
+    [Fact]
     public void TheHandPointsNowhereThatHasNoRoom()
     {
         Buy("LintRoller");

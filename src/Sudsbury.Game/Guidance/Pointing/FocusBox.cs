@@ -67,6 +67,9 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
             _target = new FocusTarget(newTarget);
     }
 
+    /// <summary>Whether the beat shown holds the player to pressing inside the highlight.</summary>
+    public void ApplyForceClick(bool forceClick) => _isForceClick = forceClick;
+
     public void Hide()
     {
         (Mode, _target, Destination) = (FocusMode.None, null, null);
