@@ -25,6 +25,9 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
     /// <summary>Until it is owned, nobody complains of unfolded laundry.</summary>
     public ShopItemSO? RulerShopItem { get; init; }
 
+    /// <summary>Whether the grade asks for folding.</summary>
+    public bool IsFoldToolUnlocked => SaveSystem.IsOwned(RulerShopItem);
+
     /// <summary>True from the start of the slide-in to the hand-in.</summary>
     public bool IsActive { get; private set; }
 
@@ -74,7 +77,7 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
         Price(percent);
 
         (LastMinigameResult, LastResultClothingTypes) =
-            MinigameResultEvaluator.Evaluate(_items, percent, _elapsedSeconds, SaveSystem.IsOwned(RulerShopItem));
+            MinigameResultEvaluator.Evaluate(_items, percent, _elapsedSeconds, IsFoldToolUnlocked);
         Log.Info($"[MinigameResult] {LastMinigameResult} (satisfaction={percent}% elapsed={_elapsedSeconds:F1}s items={NumItems})");
         Scheduler.Current?.RecordFinalMinigameSatisfaction(percent);
         ReceptionWorldController.Current?.PlayOutBasketDelivery();

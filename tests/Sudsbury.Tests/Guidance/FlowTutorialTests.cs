@@ -42,6 +42,27 @@ public sealed class FlowTutorialTests : IDisposable
     }
 
     [Fact]
+    public void OnlyWhatIsCarriedStandsOutFromANotesDarkeningAndOnlyWhileANoteIsUp()
+    {
+        _run.Begin(Soiled(Shirt), Soiled(Towel));
+        _run.RunFor(1);
+        var (carried, left) = (_run.Station.InBasketZone.Items[0], _run.Station.InBasketZone.Items[1]);
+        static SortingLayer LayerOf(Pickupable item) => item.Require<SortingGroup>().SortingLayer;
+
+        _hand.PickUp(carried);
+        _run.Step(2);
+        Assert.Equal((TutorialId.BasketToWasherPlace, SortingLayer.Lifted, SortingLayer.Default), (_tutorials.CurrentTutorialId, LayerOf(carried), LayerOf(left)));
+
+        _tutorials.TryHideTutorial();
+        Assert.Equal(SortingLayer.Default, LayerOf(carried));
+
+        _run.Step(2);
+        _hand.DropAt(() => _run.Station.WasherZone.Transform.Position);
+        _run.Step();
+        Assert.Equal((_run.Station.WasherZone, SortingLayer.Default), (carried.PlacedInZone, LayerOf(carried)));
+    }
+
+    [Fact]
     public void ADetergentPutBackWhenNothingNeedsItTakesItsNoteAlong()
     {
         Buy("DetergentDirt");
@@ -84,6 +105,29 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Null(_tutorials.CurrentTutorialId);
     }
 
+    /// <summary>The refused garment goes back to the table it was lifted from, and its landing there must not take the note away.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullTablesNoteIsSeenWhenTheGarmentComesFromTheOtherTable(bool isFoldingTableFull)
+    {
+        Buy("LintRoller");
+        Buy("Iron");
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPickup);
+        SaveSystem.MarkTutorialCompleted(TutorialId.BasketToWasherPlace);
+        var garments = _run.Begin(Soiled(Shirt), Soiled(Towel));
+        var (detailing, folding) = (_run.Station.DetailingTableZone, _run.Station.FoldingTableZone);
+        var (full, other) = isFoldingTableFull ? (folding, detailing) : (detailing, folding);
+        _hand.Carry(garments[0], full);
+        _hand.Carry(garments[1], other);
+
+        Assert.False(_hand.TryCarry(garments[1], full));
+        _run.Step(2);
+        var beat = isFoldingTableFull ? TutorialId.FoldingTableFullTier1 : TutorialId.DetailingTableFullTier1;
+        Assert.Equal((beat, true), (_tutorials.CurrentTutorialId, _tutorials.IsTutorialCompleted(beat)));
+        Assert.Same(other, garments[1].PlacedInZone);
+    }
+
     [Fact]
     public void TheScriptedWorkerClosesAFullTablesNoteAndGoesOnWithTheOrder()
     {
@@ -118,6 +162,32 @@ public sealed class FlowTutorialTests : IDisposable
         Assert.Equal(toDryer, MinigameFlowTutorial.IsWetOnly(_run.Station.InBasketZone));
         Assert.Equal(toDryer ? FlowState.Phase.PickupShown : FlowState.Phase.Inactive, flows.BasketToDryer.CurrentPhase);
         Assert.Equal(toDryer ? FlowState.Phase.Inactive : FlowState.Phase.PickupShown, flows.BasketToWasher.CurrentPhase);
+    }
+
+    /// <summary>With every soil in play, some order of the first days still brings nothing to wash and something soaked.</summary>
+    [Fact]
+    public void AnOrderOfTheFirstDaysIsShownStraightToTheDryer()
+    {
+        var content = GameContent.Shipped;
+        var anySoil = new SchedulerContext(1, [], _ => true, _ => false, content.Shop, _ => -1);
+        var firstDays = content.Orders.Items.Where(order => !order.IsStory && order.Prerequisites.Count == 0
+            && order.EligibleCharacters.All(character => character.AppearanceChapter == content.Chapters.Items[0]));
+        var load = firstDays.Select(template =>
+        {
+            var order = new Order(template, template.EligibleCharacters.FirstOrDefault(), new OrderSatisfaction());
+            GarmentResolver.ResolveOrderItems(order, content.Orders, content.Traits, anySoil);
+            return order.ResolvedItems;
+        }).First(items => items.All(item => item.OverrideStains.Sum(stain => stain.Level) <= MinigameFlowTutorial.CleanThreshold)
+            && items.Any(item => item.OverrideWetness >= MinigameFlowTutorial.WetThreshold));
+
+        _run.Begin([.. load]);
+        _run.RunFor(1);
+        var first = _run.Station.InBasketZone.Items[0];
+        Assert.Equal((TutorialId.BasketToDryerPickup, first.Transform), Shown);
+
+        _hand.PickUp(first);
+        _run.RunFor(0.1f);
+        Assert.Equal((TutorialId.BasketToDryerPlace, _run.Station.DryerZone.Transform), Shown);
     }
 
     [Theory]

@@ -55,6 +55,17 @@ public sealed class NudgeTests : IDisposable
     }
 
     [Fact]
+    public void AHandAskedForWithAPlaceMissingPutsAwayTheOneShown()
+    {
+        var garment = _run.Begin(Soiled(Shirt))[0];
+        _nudges.ShowTapping(garment.Transform);
+        Assert.Equal(NudgeDescriptor.Tapping(garment.Transform), _nudges.Active);
+
+        _nudges.ShowMoving(garment.Transform, null);
+        Assert.Equal(NudgeManager.NudgeKind.None, _nudges.Active.Kind);
+    }
+
+    [Fact]
     public void TheHandPointsNowhereThatHasNoRoom()
     {
         Buy("LintRoller");
@@ -63,6 +74,20 @@ public sealed class NudgeTests : IDisposable
 
         // The table holds one, so the linty towel is not sent to a table that would refuse it, but the laundry on to the washer.
         Assert.Equal((NudgeManager.NudgeKind.Moving, _run.Station.WasherZone.Transform), (_nudges.EvaluateNudge().Kind, _nudges.EvaluateNudge().End));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnUnfoldedGarmentIsFinishedUntilThereIsARulerToFoldItWith(bool ownsTheRuler, bool isSentToTheOutBasket)
+    {
+        if (ownsTheRuler)
+            Buy("Ruler");
+
+        var garment = _run.Begin(Soiled(Shirt, 0) with { OverrideWetness = 0 })[0];
+        Assert.False(garment.Require<FoldableBase>().IsFullyFolded);
+        var toTheOutBasket = NudgeDescriptor.Moving(garment.Transform, _run.Station.OutBasketZone.Transform);
+        Assert.Equal(isSentToTheOutBasket, _nudges.EvaluateNudge() == toTheOutBasket);
     }
 
     [Fact]

@@ -137,6 +137,23 @@ public sealed class GuidedPurchaseTests : TabletFixture
     }
 
     [Fact]
+    public void Whoever_owns_a_tools_automation_is_not_taught_to_work_that_tool_by_hand()
+    {
+        string[] automated = ["AutoLintRoller", "AutoIron", "AutoRuler"];
+        Morning(9, 0, () =>
+        {
+            Own([Plan.LintRoller, Plan.Iron, .. automated.Select(Content.Get<ShopItemSO>)]);
+            SaveSystem.MarkTutorialCompleted(TutorialId.AutomationApp);
+        });
+        User.PickUp();
+        User.Open(SubApp.Shop);
+
+        TutorialId[] lessons = [TutorialId.LintRollerPickupBeginner, TutorialId.LintRollerUsageBeginner, TutorialId.IronPickupBeginner,
+            TutorialId.IronUsageBeginner, TutorialId.RulerPickupBeginner, TutorialId.RulerUsageBeginner];
+        Assert.All(lessons, lesson => Assert.True(Tutorials.IsTutorialCompleted(lesson), $"{lesson} is still to be taught."));
+    }
+
+    [Fact]
     public void The_first_decoration_leads_to_its_tab()
     {
         Morning(1, 0, () =>

@@ -12,6 +12,8 @@ internal sealed class DrawList
 
     public List<Renderer> AboveInterface { get; } = [];
 
+    public List<Renderer> Lifted { get; } = [];
+
     public List<SpriteMask> Masks { get; } = [];
 
     public void Rebuild()
@@ -28,6 +30,7 @@ internal sealed class DrawList
         _entries.Clear();
         BelowInterface.Clear();
         AboveInterface.Clear();
+        Lifted.Clear();
         Masks.Clear();
     }
 
@@ -67,7 +70,12 @@ internal sealed class DrawList
         for (var i = start; i < end; i++)
         {
             var entry = _entries[i];
-            var list = groupsList ?? (entry.Layer == SortingLayer.AboveInterface ? AboveInterface : BelowInterface);
+            var list = groupsList ?? entry.Layer switch
+            {
+                SortingLayer.AboveInterface => AboveInterface,
+                SortingLayer.Lifted => Lifted,
+                _ => BelowInterface,
+            };
             if (entry.Thing is Renderer renderer)
             {
                 list.Add(renderer);

@@ -8,4 +8,7 @@ public enum SortingLayer
 
     /// <summary>The only layer that covers the interface.</summary>
     AboveInterface,
+
+    /// <summary>Drawn only by a <see cref="Ui.LiftedWorldView"/>, among the interface where that stands.</summary>
+    Lifted,
 }

@@ -35,6 +35,13 @@ internal sealed class WorldPainter
         canvas.Restore();
     }
 
+    public void DrawLifted(SKCanvas canvas, Camera camera)
+    {
+        LookThrough(canvas, camera);
+        Draw(canvas, _list.Lifted, 0, _list.Lifted.Count, camera.View);
+        canvas.Restore();
+    }
+
     private static void LookThrough(SKCanvas canvas, Camera camera)
     {
         var view = camera.View;

@@ -5,6 +5,8 @@ namespace Sudsbury.Game.Guidance;
 /// <summary>Once per size of table, says that a full table can be cleared, or bought longer, when one refuses a garment.</summary>
 public sealed class TableFullTutorial(IReadOnlyList<TableFullTutorial.TableBinding> tables) : Component
 {
+    private TutorialId? _asked;
+
     protected override void OnCreated()
     {
         foreach (var table in tables)
@@ -36,9 +38,20 @@ public sealed class TableFullTutorial(IReadOnlyList<TableFullTutorial.TableBindi
         if (upgrade.ActiveTierIndex is var tier && (tier < 0 || tier >= binding.TutorialIdsByTier.Count))
             return;
 
+        // Next frame: the refused garment goes back where it came from, which may be the other table, and so hides the beat.
         var id = binding.TutorialIdsByTier[tier];
-        if (tutorials.TryShowTutorial(id, zone.Transform, forcePlayerToClickFocus: false, waitSeconds: -1))
+        if (tutorials.TryShowTutorial(id, zone.Transform, forcePlayerToClickFocus: false, waitSeconds: 0))
+            _asked = id;
+    }
+
+    // Done once it has been seen; marked any sooner, the manager would drop it before it ever showed.
+    protected override void OnLateFrame()
+    {
+        if (_asked is { } id && TutorialManager.Current is { } tutorials && tutorials.CurrentTutorialId == id)
+        {
             tutorials.MarkTutorialCompleted(id);
+            _asked = null;
+        }
     }
 
     // The player is already doing what the beat asks.

@@ -121,7 +121,8 @@ public sealed partial class NudgeManager
 
     private bool NeedsIroning(ClothCondition cloth) => cloth.Wrinkle > Threshold && IsToolUnlocked(ToolType.Iron);
 
-    private static bool NeedsFolding(ClothCondition cloth) => cloth.Get<FoldableBase>() is { IsFullyFolded: false };
+    // As the grade has it: before the ruler, an unfolded garment is finished.
+    private bool NeedsFolding(ClothCondition cloth) => MinigameResultEvaluator.IsLeftUnfolded(cloth, parts.Station.IsFoldToolUnlocked);
 
     private static bool HasBakingSodaStain(ClothCondition cloth) =>
         cloth.HasStain(ClothCondition.StainType.Blood) || cloth.HasStain(ClothCondition.StainType.Grease);

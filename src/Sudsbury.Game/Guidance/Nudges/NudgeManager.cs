@@ -62,6 +62,12 @@ public sealed partial class NudgeManager(NudgeParts parts, GuideHand movingHand,
         Show(nudge);
     }
 
+    /// <summary>A hand that carries something from one place to another; without either place, no hand.</summary>
+    public void ShowMoving(Transform? start, Transform? end) => Show(new NudgeDescriptor(NudgeKind.Moving, start, end));
+
+    /// <summary>A hand that taps something; without it, no hand.</summary>
+    public void ShowTapping(Transform? target) => Show(new NudgeDescriptor(NudgeKind.Tapping, target, null));
+
     public void HideActiveNudge()
     {
         if (Active.Kind == NudgeKind.None)
@@ -179,7 +185,7 @@ public sealed partial class NudgeManager(NudgeParts parts, GuideHand movingHand,
 
     private static Vector2 OnScreen(Vector2 world) => Camera.Main.WorldToScreen(world);
 
-    private void HidePointers()
+    public void HidePointers()
     {
         movingHand.Hide();
         tappingHand.Hide();

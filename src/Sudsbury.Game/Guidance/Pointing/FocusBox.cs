@@ -6,6 +6,7 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
     /// <summary>Added to the target's width and to its height.</summary>
     public const float Padding = 10;
 
+    private readonly CarriedLift _carried = new();
     private FocusTarget? _target;
     private Vector2 _pointerOffset;
     private bool _isForceClick;
@@ -66,14 +67,24 @@ public sealed class FocusBox(UiRect highlightBox, GuideHand hand) : Component
             _target = new FocusTarget(newTarget);
     }
 
+    /// <summary>Whether the beat shown holds the player to pressing inside the highlight.</summary>
+    public void ApplyForceClick(bool forceClick) => _isForceClick = forceClick;
+
     public void Hide()
     {
         (Mode, _target, Destination) = (FocusMode.None, null, null);
+        _carried.PutDown();
         hand.Hide();
         Object.SetActive(false);
     }
 
-    protected override void OnLateFrame() => Follow();
+    protected override void OnLateFrame()
+    {
+        _carried.Follow(Pickupable.CurrentlyHeld);
+        Follow();
+    }
+
+    protected override void OnDestroyed() => _carried.PutDown();
 
     private void Focus(FocusMode mode, Transform target, bool showPointer, bool forceClick, Transform? destination = null)
     {

@@ -8,6 +8,7 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
 {
     private readonly Vector2 _authoredPosition = panel.AnchoredPosition;
     private readonly float _authoredWidth = panel.Width;
+    private TutorialSO? _data;
     private TutorialSO.Anchor _edge;
 
     public event Action<TutorialManager.TutorialId>? OnCompleted;
@@ -19,6 +20,8 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
     /// <summary>Puts the panel away without completing its beat.</summary>
     public Button Button => button;
 
+    public Label TextLabel => textLabel;
+
     public string Text => textLabel.Text;
 
     /// <summary>
@@ -29,14 +32,42 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
 
     public Rect ScreenBounds => panel.ScreenBounds;
 
-    public void Show(TutorialSO beat)
+    private bool ShowsPointer => _data is { ShowPointer: true };
+
+    /// <summary>Writes the beat on the panel, shown or not. A new beat announces itself.</summary>
+    public void Populate(TutorialManager.TutorialId id, TutorialSO data)
     {
-        if (!IsShowing || Id != beat.Id)
+        if (!IsShowing || Id != id)
             AudioManager.Current?.PlaySfx(Sounds.TutorialAppear);
 
-        (Id, textLabel.Text, _edge) = (beat.Id, beat.Text, beat.PanelAnchor);
+        (_data, Id, textLabel.Text) = (data, id, data.Text);
+        ApplyAnchor(data.PanelAnchor);
+    }
+
+    /// <summary>The edge to sit at, unless the highlight or the screen it frames has the panel elsewhere.</summary>
+    public void ApplyAnchor(TutorialSO.Anchor anchor)
+    {
+        _edge = anchor;
         Sit();
-        Object.SetActive(true);
+    }
+
+    public void SetFocus(UiRect focus, bool forcePlayerToClickFocus)
+    {
+        focusBox.FocusOnUiRect(focus, ShowsPointer, forcePlayerToClickFocus);
+        Sit();
+    }
+
+    public void SetFocus(Transform worldTarget, bool forcePlayerToClickFocus, Vector2 customPointerOffset)
+    {
+        focusBox.FocusOnWorldTarget(worldTarget, ShowsPointer, forcePlayerToClickFocus, customPointerOffset);
+        Sit();
+    }
+
+    /// <summary>The travelling hand is always shown.</summary>
+    public void SetFocusAnimated(Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus)
+    {
+        focusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus);
+        Sit();
     }
 
     public void CompleteTutorial()
@@ -45,6 +76,10 @@ public sealed class Tutorial(UiRect panel, Label textLabel, Button button, Focus
         OnCompleted?.Invoke(Id);
         Object.SetActive(false);
     }
+
+    public void OnButtonClicked() => TutorialManager.Current?.Dismiss();
+
+    protected override void OnCreated() => button.Clicked += OnButtonClicked;
 
     // Where a target lies depends on what the player owns and has scrolled to, so no one place is always clear.
     protected override void OnLateFrame() => Sit();

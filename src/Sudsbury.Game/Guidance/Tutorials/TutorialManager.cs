@@ -12,6 +12,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     private readonly HashSet<TutorialId> _dismissed = [];
     private readonly Label _blockedText;
     private int _currentPriority;
+    private Transform? _currentWorldTarget;
     private bool _isDismissing;
 
     static TutorialManager() => StaticState.OnReset(() => OnHidden = null);
@@ -19,7 +20,6 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     public TutorialManager(IEnumerable<TutorialSO> tutorialAssets, Tutorial panel, FocusBox focusBox, Label blockedText)
     {
         (TutorialInstance, FocusBox, _blockedText) = (panel, focusBox, blockedText);
-        panel.Button.Clicked += Dismiss;
         foreach (var beat in tutorialAssets)
             _tutorials[beat.Id] = beat;
     }
@@ -59,6 +59,13 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         TryHideTutorial();
     }
 
+    /// <summary>Forgets all that the player has been taught, so that every beat may show again.</summary>
+    public static void ClearAll()
+    {
+        SaveSystem.Data.CompletedTutorialIds.Clear();
+        SaveSystem.Save();
+    }
+
     // Each asks first and makes its focus afterwards: a beat that is refused, as every beat is while tutorials are off, costs
     // no closure. Machines ask at the end of every cycle.
 
@@ -78,18 +85,30 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         Admit(tutorialId) is { } beat
         && Present(beat, FocusMode.WorldAnimated, waitSeconds, FocusOn(startTarget, destinationTarget, forcePlayerToClickFocus));
 
-    private Action<TutorialSO> FocusOn(UiRect? focus, bool forcePlayerToClickFocus) => beat =>
+    /// <summary>
+    /// Leaves the panel as it is, but lets any beat take it and stops keeping its target in view, for a caller about to put
+    /// something else in its place.
+    /// </summary>
+    public void PrepareForSwap()
+    {
+        _currentWorldTarget = null;
+        _currentPriority = 0;
+    }
+
+    private Action<TutorialSO> FocusOn(UiRect? focus, bool forcePlayerToClickFocus) => _ =>
     {
         if (focus is not null)
-            FocusBox.FocusOnUiRect(focus, beat.ShowPointer, forcePlayerToClickFocus);
+            TutorialInstance.SetFocus(focus, forcePlayerToClickFocus);
     };
 
-    private Action<TutorialSO> FocusOn(Transform worldTarget, bool forcePlayerToClickFocus, Vector2 customPointerOffset) =>
-        beat => FocusBox.FocusOnWorldTarget(
-            worldTarget, beat.ShowPointer, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
+    private Action<TutorialSO> FocusOn(Transform worldTarget, bool forcePlayerToClickFocus, Vector2 customPointerOffset) => beat =>
+    {
+        _currentWorldTarget = worldTarget;
+        TutorialInstance.SetFocus(worldTarget, forcePlayerToClickFocus, customPointerOffset == default ? beat.PointerOffset : customPointerOffset);
+    };
 
     private Action<TutorialSO> FocusOn(Transform startTarget, Transform destinationTarget, bool forcePlayerToClickFocus) =>
-        _ => FocusBox.FocusOnWorldTargetsAnimated(startTarget, destinationTarget, forcePlayerToClickFocus);
+        _ => TutorialInstance.SetFocusAnimated(startTarget, destinationTarget, forcePlayerToClickFocus);
 
     public void TryHideTutorial()
     {
@@ -112,14 +131,15 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         var station = FocusBox.Mode == FocusMode.WorldStatic ? MinigameManager.Current : null;
         if (FocusBox.HasLostItsTarget || station is { IsActive: false })
             Dismiss();
-        else
+        else if (_currentWorldTarget is not null)
+            // What the box frames now: a tool such as the ruler may have moved it on from where the beat began.
             station?.Panner.EnsureWorldTargetVisible(FocusBox.Target!);
     }
 
     private bool Present(TutorialSO beat, FocusMode mode, float waitSeconds, Action<TutorialSO> focus)
     {
         if (IsTutorialActive && FocusBox.Mode == mode)
-            _currentPriority = 0;
+            PrepareForSwap();
         else
             HidePanel();
 
@@ -160,14 +180,14 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     private void Show(TutorialSO beat, Action<TutorialSO> focus)
     {
-        _currentPriority = beat.Priority;
-
-        // The panel finds its place by the highlight.
+        (_currentPriority, _currentWorldTarget) = (beat.Priority, null);
+        TutorialInstance.Populate(beat.Id, beat);
+        TutorialInstance.Object.SetActive(true);
         focus(beat);
-        TutorialInstance.Show(beat);
     }
 
-    private void Dismiss()
+    /// <summary>Hides the beat as the panel's button does, and keeps it away while its hiding brings other requests.</summary>
+    internal void Dismiss()
     {
         _dismissed.Add(TutorialInstance.Id);
         _isDismissing = true;
@@ -180,6 +200,6 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         if (IsTutorialActive)
             TutorialInstance.CompleteTutorial();
 
-        _currentPriority = 0;
+        PrepareForSwap();
     }
 }

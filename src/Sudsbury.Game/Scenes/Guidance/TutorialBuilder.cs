@@ -41,6 +41,7 @@ public static class TutorialBuilder
     private static UiRect BuildHighlight(UiRect focus)
     {
         var dimming = focus.Area("Dimming");
+        focus.Area("Carried").Add(new LiftedWorldView());
         var hole = focus.Patch(Color.Clear, radius: 22).Named("Highlight").Sized(100);
         hole.Frame(radius: 34, width: 16).Fill(-13);
         hole.Frame(radius: 30, Palette.ButterLight, width: 8).Fill(-9);

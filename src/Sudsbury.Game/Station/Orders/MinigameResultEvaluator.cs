@@ -42,6 +42,10 @@ public static class MinigameResultEvaluator
         _ => Bad,
     };
 
+    /// <summary>Whether the grade counts a garment as not folded: only once there is a ruler to fold it with.</summary>
+    public static bool IsLeftUnfolded(ClothCondition cloth, bool isFoldToolUnlocked) =>
+        isFoldToolUnlocked && cloth.Get<FoldableBase>() is { IsFullyFolded: false };
+
     /// <summary>The worst thing that is wrong with any of the garments.</summary>
     private static MinigameResult? FindCritique(IReadOnlyList<OrderItem> items, float elapsedSeconds, bool isFoldToolUnlocked)
     {
@@ -63,7 +67,7 @@ public static class MinigameResultEvaluator
         if (Any(cloth => cloth.Wrinkle > WrinkleThreshold))
             return NotIroned;
 
-        if (isFoldToolUnlocked && Any(cloth => cloth.Get<FoldableBase>() is { IsFullyFolded: false }))
+        if (Any(cloth => IsLeftUnfolded(cloth, isFoldToolUnlocked)))
             return NotFolded;
 
         if (Any(cloth => cloth.HasLint))

@@ -50,12 +50,21 @@ public sealed partial class GuidedPlayer
         return Carry(item, () => end) || LiftWhatLiesOnTop(item, end);
     }
 
-    /// <summary>A garment pointed at under another in the basket is reached by taking the top one along first.</summary>
+    /// <summary>
+    /// A garment pointed at under another is reached by taking the top one along first, or, where that would leave no room for
+    /// the one below, by putting it aside in the in-basket.
+    /// </summary>
     private bool LiftWhatLiesOnTop(Pickupable buried, Transform whereTo)
     {
         var top = Pickupable.TopmostPickupableAt(buried.Transform.Position);
         if (top is null || top == buried || top.Get<ClothCondition>() is null)
             return false;
+
+        if (whereTo.Object.Get<PlacementZone>() is { } zone && zone.ItemCount + 1 >= zone.MaxCapacity && MinigameManager.Current is { } station)
+        {
+            Count("put aside the garment lying on the one pointed at");
+            return Carry(top, () => station.InBasketZone.Transform);
+        }
 
         Count("lift the garment lying on the one pointed at");
         return Carry(top, () => whereTo);

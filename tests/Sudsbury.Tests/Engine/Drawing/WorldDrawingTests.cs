@@ -43,6 +43,22 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Equal(Red, new Snapshot()[0, 0]);
     }
 
+    [Fact]
+    public void A_lifted_renderer_is_drawn_only_where_the_interface_lifts_it_and_over_what_came_before()
+    {
+        Square(Red).SortingLayer = SortingLayer.Lifted;
+        Square(Green).Transform.Position = new Vector2(6, 0);
+        Assert.Equal((Empty, Green), Read());
+
+        var canvas = UiRect.Create("Canvas", null);
+        canvas.Add(new UiCanvas());
+        UiRect.Create("Cover", canvas).Add(new Box { Color = Color.Hex(Blue) });
+        UiRect.Create("Lift", canvas).Add(new LiftedWorldView());
+        Assert.Equal((Red, Blue), Read());
+
+        static (string, string) Read() => new Snapshot() is var seen ? (seen[0, 0], seen[6, 0]) : default;
+    }
+
     [Theory]
     [InlineData(MaskInteraction.None, Red, Red)]
     [InlineData(MaskInteraction.VisibleInside, Red, Empty)]
