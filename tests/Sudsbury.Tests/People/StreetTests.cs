@@ -70,6 +70,35 @@ public sealed class StreetTests
         Assert.Equal(scale, OutsideActor.FrameRateScaleFor(speed, new Vector2(slowest, fastest)), 3);
 
     [Fact]
+    public void Choosing_the_weather_leaves_the_games_dice_as_they_were()
+    {
+        using var run = new HeadlessRun();
+        var weather = new SceneObject("Weather").Add(new WeatherController(
+            [new(WeatherType.Normal, new SceneObject("Sky"), Weight: 2), new(WeatherType.Snow, new SceneObject("Snow"))]));
+
+        Rng.Source = new Random(11);
+        weather.RollWeather();
+        Assert.Equal(new Random(11).NextSingle(), Rng.Source.NextSingle());
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void A_day_keeps_its_weather_however_often_the_shop_is_opened_on_it(int day)
+    {
+        var seen = new List<WeatherType>();
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            using var shop = GameRun.OpenShop(() => SaveSystem.Data.CurrentDay = day, new HeadlessHost { RandomSeed = seed });
+            shop.RunUntil(() => Scheduler.Current is { IsDayPlanned: true });
+            shop.Step();
+            seen.Add(shop.Find<WeatherController>().CurrentWeather);
+        }
+
+        Assert.Single(seen.Distinct());
+    }
+
+    [Fact]
     public void The_weather_falls_back_to_normal_and_shows_every_root_of_its_kind()
     {
         using var run = new HeadlessRun();
