@@ -2,8 +2,8 @@ namespace Sudsbury.Tests.People;
 
 public sealed class StreetTests
 {
-    private static WalkerSO Walker(string name, CharacterSO? character = null, float speed = 0.01f) =>
-        new() { Name = name, Frames = [Sprite.White], SpeedRange = new(speed, speed), Character = character };
+    private static WalkerSO Walker(string name, CharacterSO? character = null, float speed = 0.01f, IReadOnlyList<Sprite>? frames = null) =>
+        new() { Name = name, Frames = frames ?? [Sprite.White], SpeedRange = new(speed, speed), Character = character };
 
     [Fact]
     public void The_customer_at_the_counter_fades_from_the_street_and_is_never_sent_out_again()
@@ -57,6 +57,21 @@ public sealed class StreetTests
         run.RunFor(0.5f);
         Assert.Equal(0, walker.LocalPosition.X, 0.05f);
         run.RunFor(0.55f);
+        Assert.True(walker.Object.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_walker_with_no_frames_is_never_sent_and_one_made_by_hand_still_walks_off()
+    {
+        using var run = new HeadlessRun();
+        var frameless = Walker("Frameless", speed: 2, frames: []);
+        var lane = new SceneObject("Lane").Add(new OutsideActorLane([frameless]));
+        lane.Spawn();
+        Assert.Empty(lane.Transform.Children);
+
+        var walker = new SceneObject("By hand").Add(new SpriteRenderer(Sprite.White));
+        walker.Object.Add(new OutsideActor(frameless, walker, signedSpeed: 2, endLocalX: 1));
+        run.RunFor(0.6f);
         Assert.True(walker.Object.IsDestroyed);
     }
 

@@ -66,7 +66,8 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
         Transform.LocalPosition = new Vector2(x, _baseLocalY + Bob());
 
         _framesPlayed += Time.Delta * template.FramesPerSecond * _frameRateScale;
-        renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
+        if (template.Frames.Count > 0)
+            renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
 
         if (signedSpeed < 0 ? x <= endLocalX : x >= endLocalX)
             Object.Destroy();
