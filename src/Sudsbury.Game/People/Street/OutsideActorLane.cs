@@ -58,5 +58,8 @@ public sealed class OutsideActorLane(IReadOnlyList<WalkerSO> templates) : Compon
         Spawn();
     }
 
-    private void ScheduleNext() => _nextSpawnAt = Time.Elapsed + Rng.Cosmetic.Range(SpawnIntervalRange.Min, SpawnIntervalRange.Max);
+    /// <summary>Seconds until the next walker may be sent.</summary>
+    public float RollInterval() => Rng.Cosmetic.Range(SpawnIntervalRange.Min, SpawnIntervalRange.Max);
+
+    private void ScheduleNext() => _nextSpawnAt = Time.Elapsed + RollInterval();
 }
