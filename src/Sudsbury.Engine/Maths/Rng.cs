@@ -26,13 +26,16 @@ public static class Rng
     public static Vector2 InsideUnitCircle(this Random source) => Calc.Direction(source.Range(0f, 360f)) * MathF.Sqrt(source.NextSingle());
 
     /// <summary>Draws one item, likelier the heavier it is. The list must not be empty.</summary>
-    public static T PickWeighted<T>(IReadOnlyList<T> items, Func<T, float> weightOf)
+    public static T PickWeighted<T>(IReadOnlyList<T> items, Func<T, float> weightOf) => Source.PickWeighted(items, weightOf);
+
+    /// <summary>Draws one item from these dice, likelier the heavier it is. The list must not be empty.</summary>
+    public static T PickWeighted<T>(this Random source, IReadOnlyList<T> items, Func<T, float> weightOf)
     {
         var total = 0f;
         foreach (var item in items)
             total += weightOf(item);
 
-        var roll = Value * total;
+        var roll = source.NextSingle() * total;
         var sum = 0f;
         foreach (var item in items)
         {

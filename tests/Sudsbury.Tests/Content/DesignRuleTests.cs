@@ -190,6 +190,9 @@ public sealed class DesignRuleTests : IDisposable
             "--- !TraitProfile\n- {trait: Stingy, displayName: Thrifty, effects: !TipPercent {apply: Multiply, value: 0.6}}",
             "Stingy already has a profile"
         },
+        {
+            nameof(WalkerRule), "--- !Walker\nStroller: {frames: []}", "--- !Walker\nStroller: {frames: [street/walkers/poet-1]}", "no frames"
+        },
     };
 
     [Theory]

@@ -91,6 +91,21 @@ public sealed class IntroTableTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_first_placeholder_is_filled_in_and_in_a_copy_leaving_the_authored_dialogue_as_it_was()
+    {
+        var placeholder = new ConversationStatement { Text = DialogueTableSO.ExplicitInstructionsSentinel };
+        var authored = new DialogueSO { Statements = [new() { Text = "Hello." }, placeholder, placeholder] };
+        var plain = new DialogueSO { Statements = Line("Hello.") };
+
+        var filled = Table().ApplyExplicitInstructions(authored, [Soiled(Shirt, 1)], Context)!;
+        Assert.Equal(
+            ["Hello.", "Run it through the washer and dryer. That's it.", DialogueTableSO.ExplicitInstructionsSentinel],
+            filled.Statements.Select(statement => statement.Text));
+        Assert.Equal(DialogueTableSO.ExplicitInstructionsSentinel, authored.Statements[1].Text);
+        Assert.Same(plain, Table().ApplyExplicitInstructions(plain, [Soiled(Shirt, 1)], Context));
+    }
+
+    [Fact]
     public void The_rule_for_speech_finds_what_would_not_fit_or_be_answered()
     {
         var speech = string.Concat(Enumerable.Repeat("And another thing. ", 20));

@@ -2,8 +2,8 @@ namespace Sudsbury.Tests.People;
 
 public sealed class StreetTests
 {
-    private static WalkerSO Walker(string name, CharacterSO? character = null, float speed = 0.01f) =>
-        new() { Name = name, Frames = [Sprite.White], SpeedRange = new(speed, speed), Character = character };
+    private static WalkerSO Walker(string name, CharacterSO? character = null, float speed = 0.01f, IReadOnlyList<Sprite>? frames = null) =>
+        new() { Name = name, Frames = frames ?? [Sprite.White], SpeedRange = new(speed, speed), Character = character };
 
     [Fact]
     public void The_customer_at_the_counter_fades_from_the_street_and_is_never_sent_out_again()
@@ -60,6 +60,21 @@ public sealed class StreetTests
         Assert.True(walker.Object.IsDestroyed);
     }
 
+    [Fact]
+    public void A_walker_with_no_frames_is_never_sent_and_one_made_by_hand_still_walks_off()
+    {
+        using var run = new HeadlessRun();
+        var frameless = Walker("Frameless", speed: 2, frames: []);
+        var lane = new SceneObject("Lane").Add(new OutsideActorLane([frameless]));
+        lane.Spawn();
+        Assert.Empty(lane.Transform.Children);
+
+        var walker = new SceneObject("By hand").Add(new SpriteRenderer(Sprite.White));
+        walker.Object.Add(new OutsideActor(frameless, walker, signedSpeed: 2, endLocalX: 1));
+        run.RunFor(0.6f);
+        Assert.True(walker.Object.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(1, 1, 1, 1)]
     [InlineData(1, 2, 1, 0.5)]
@@ -68,6 +83,35 @@ public sealed class StreetTests
     [InlineData(1, 2, 3, 1.5)]
     public void Faster_walkers_step_faster(float slowest, float fastest, float speed, float scale) =>
         Assert.Equal(scale, OutsideActor.FrameRateScaleFor(speed, new Vector2(slowest, fastest)), 3);
+
+    [Fact]
+    public void Choosing_the_weather_leaves_the_games_dice_as_they_were()
+    {
+        using var run = new HeadlessRun();
+        var weather = new SceneObject("Weather").Add(new WeatherController(
+            [new(WeatherType.Normal, new SceneObject("Sky"), Weight: 2), new(WeatherType.Snow, new SceneObject("Snow"))]));
+
+        Rng.Source = new Random(11);
+        weather.RollWeather();
+        Assert.Equal(new Random(11).NextSingle(), Rng.Source.NextSingle());
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void A_day_keeps_its_weather_however_often_the_shop_is_opened_on_it(int day)
+    {
+        var seen = new List<WeatherType>();
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            using var shop = GameRun.OpenShop(() => SaveSystem.Data.CurrentDay = day, new HeadlessHost { RandomSeed = seed });
+            shop.RunUntil(() => Scheduler.Current is { IsDayPlanned: true });
+            shop.Step();
+            seen.Add(shop.Find<WeatherController>().CurrentWeather);
+        }
+
+        Assert.Single(seen.Distinct());
+    }
 
     [Fact]
     public void The_weather_falls_back_to_normal_and_shows_every_root_of_its_kind()

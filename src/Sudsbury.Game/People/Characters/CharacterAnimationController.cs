@@ -26,6 +26,9 @@ public sealed class CharacterAnimationController(ConversationDisplay conversatio
 
     public Mouth Mouth => mouth;
 
+    /// <summary>The wide smile of i and ee.</summary>
+    public Sprite MouthI => mouth.SpriteFor(MouthShape.I);
+
     private Vector2 HiddenPosition => _shownPosition - new Vector2(0, TweenDistance);
 
     public void StartDialogue(
@@ -103,7 +106,12 @@ public sealed class CharacterAnimationController(ConversationDisplay conversatio
 
     public void SetMouthShape(char character) => mouth.Say(character);
 
-    public void StopTalking() => mouth.Close();
+    public void StopTalking() => SetMouthClosed();
+
+    public void SetMouthClosed() => mouth.Close();
+
+    /// <summary>The mouth for a letter as it is typed; null for one, such as an accent, that leaves the mouth as it was.</summary>
+    public Sprite? GetMouthSpriteForChar(char c) => LipSync.ShapeFor(c) is { } shape ? mouth.SpriteFor(shape) : null;
 
     public void StartIdle()
     {

@@ -17,6 +17,8 @@ public sealed class Mouth(SpriteRenderer renderer)
         private set => (field, renderer.Sprite) = (value, _sprites[(int)value]);
     }
 
+    public Sprite SpriteFor(MouthShape shape) => _sprites[(int)shape];
+
     public void FitTo(CharacterSO character)
     {
         foreach (var sprite in _sprites)

@@ -34,7 +34,8 @@ public sealed class CinematicController(CharacterAnimationController speaker, Co
 
         _finished = true;
         StopAllRoutines();
-        conversationDisplay.OnConversationEnded -= Finish;
+        SceneLoader.Current?.OnSceneLoadCompleted -= HandleSceneLoadCompleted;
+        conversationDisplay.OnConversationEnded -= HandleConversationEnded;
         conversationDisplay.OnLineAdvanced -= HandleLineAdvanced;
         TapZone.Interactable = SkipButton.Interactable = false;
         if (CinematicScenePayload.MarkSeenOnFinish && _cinematic is not null)
@@ -57,7 +58,15 @@ public sealed class CinematicController(CharacterAnimationController speaker, Co
         if (_cinematic is not null && _beats.Count > 0)
         {
             AudioManager.Current?.StopMusic();
-            StartRoutine(Run(_cinematic));
+            foreach (var beat in _beats)
+                beat.PipImage?.Prepare();
+
+            // The scene starts while the loading cover is still over it, and begins once the cover has lifted.
+            if (SceneLoader.Current is { IsLoading: true } loader)
+                loader.OnSceneLoadCompleted += HandleSceneLoadCompleted;
+            else
+                BeginDialogue();
+
             return;
         }
 
@@ -68,6 +77,15 @@ public sealed class CinematicController(CharacterAnimationController speaker, Co
         Finish();
     }
 
+    /// <summary>Plays the intro card, brings the anchor in and starts the lines.</summary>
+    public void BeginDialogue()
+    {
+        if (_cinematic is not null && !_finished)
+            StartRoutine(Run(_cinematic));
+    }
+
+    protected override void OnDestroyed() => SceneLoader.Current?.OnSceneLoadCompleted -= HandleSceneLoadCompleted;
+
     protected override void OnLateFrame() => NextButton.Object.SetActive(!_finished && conversationDisplay.IsAwaitingTap);
 
     private static IEnumerator<Wait> LoadReturnScene(string scene)
@@ -76,15 +94,18 @@ public sealed class CinematicController(CharacterAnimationController speaker, Co
         SceneLoader.Current?.LoadScene(scene);
     }
 
+    private void HandleSceneLoadCompleted(string sceneName)
+    {
+        SceneLoader.Current?.OnSceneLoadCompleted -= HandleSceneLoadCompleted;
+        BeginDialogue();
+    }
+
+    private void HandleConversationEnded() => Finish();
+
     private IEnumerator<Wait> Run(CinematicSO cinematic)
     {
-        foreach (var beat in _beats)
-            beat.PipImage?.Prepare();
-
-        // The scene starts while the loading cover is still over it.
-        yield return Wait.Until(() => IsLoaderFree);
         TapZone.Interactable = true;
-        conversationDisplay.OnConversationEnded += Finish;
+        conversationDisplay.OnConversationEnded += HandleConversationEnded;
         conversationDisplay.OnLineAdvanced += HandleLineAdvanced;
 
         IntroController.SetTagline(cinematic.Tagline);

@@ -59,13 +59,40 @@ public sealed class CustomizationManager(CustomizationCatalog catalog) : Singlet
 
     public void ApplyAll() => _locations.ForEach(Apply);
 
+    public void ApplySection(CustomizationSectionType section)
+    {
+        foreach (var location in _locations)
+        {
+            if (location is not TrinketLocation && location.SectionType == section)
+                Apply(location);
+        }
+    }
+
+    public void ApplyTrinketSlot(TrinketSlotType slot)
+    {
+        foreach (var location in _locations)
+        {
+            if (location is TrinketLocation trinket && trinket.TrinketSlot == slot)
+                Apply(location);
+        }
+    }
+
+    /// <summary>Gives every section and slot that holds no choice its default, so that each holds one, the none option at least.</summary>
+    public void EnsureDefaultsSelected() => RevertToDefaults(when: (_, chosenId) => chosenId == "");
+
+    public void RevertToDefault(CustomizationSectionType section)
+    {
+        if (DefaultOf(section) is { } fallback)
+            SaveSystem.SetCustomizationSelection(section, fallback);
+    }
+
     protected override void OnEnabled()
     {
         SaveSystem.TrinketNoneStableIds.Clear();
         foreach (var config in catalog.Sections.Where(config => config.SectionType.IsTrinket()))
             SaveSystem.TrinketNoneStableIds[config.SectionType] = config.DefaultOption.StableId;
 
-        RevertToDefaults(when: (_, chosenId) => chosenId == "");
+        EnsureDefaultsSelected();
         SaveSystem.OwnershipChanged += OnOwnershipChanged;
         SaveSystem.CustomizationChanged += OnCustomizationChanged;
         SaveSystem.OnItemNewlyOwned += OnItemNewlyOwned;
@@ -97,7 +124,7 @@ public sealed class CustomizationManager(CustomizationCatalog catalog) : Singlet
     private void RevertToDefaults(Func<CustomizationSectionType, string, bool> when)
     {
         foreach (var section in SingleChoiceSections.Where(section => when(section, SaveSystem.GetCustomizationSelection(section))))
-            SaveSystem.SetCustomizationSelection(section, DefaultOf(section));
+            RevertToDefault(section);
 
         foreach (var slot in s_slots.Where(slot => when(slot.ToSection(), SaveSystem.GetTrinketSelection(slot))))
         {

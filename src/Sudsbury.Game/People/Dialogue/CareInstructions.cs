@@ -1,15 +1,11 @@
 using static Sudsbury.Game.Floor.ClothCondition.StainType;
+using static Sudsbury.Game.People.DialogueTableSO;
 
 namespace Sudsbury.Game.People;
 
 /// <summary>Spells out what an order needs, naming only the tools that the player owns.</summary>
 public static class CareInstructions
 {
-    private const float HeavyStainThreshold = 0.15f;
-    private const float IronWrinkleThreshold = 0.2f;
-    private const float TornOrderThreshold = 0.01f;
-    private const int LintRollerThreshold = 1;
-
     public static string Compose(Load load, Func<ToolType, bool> owns) => string.Concat(
         load.Lint >= LintRollerThreshold && owns(ToolType.LintRoller) ? "Roll the lint off. " : "",
         Washing(load, owns),

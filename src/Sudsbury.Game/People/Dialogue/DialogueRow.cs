@@ -1,5 +1,3 @@
-using static Sudsbury.Game.Floor.ClothCondition.StainType;
-
 namespace Sudsbury.Game.People;
 
 /// <summary>One way of handing laundry over the counter, and when it suits. Some garment must reach each minimum.</summary>
@@ -39,17 +37,6 @@ public sealed class DialogueRow : DataAsset
 
     [Shorthand]
     public required IReadOnlyList<ConversationStatement> Statements { get; init; }
-
-    public bool MatchesCharacter(CharacterSO? character) =>
-        character is not null && (RequiredTraits.Count == 0 || RequiredTraits.Any(character.Traits.Contains));
-
-    public bool MeetsClothingRequirements(Load load) =>
-        RequiredClothingTypes.CountBy(type => type).All(wanted => load.Count(wanted.Key) >= wanted.Value);
-
-    public bool MeetsConditionRequirements(Load load) =>
-        (MinWetness > 0 || !load.IsOnlySoaked)
-        && load.Wrinkle >= MinWrinkle && load.Lint >= MinLint && load.Wetness >= MinWetness && load.Damage >= MinDamage
-        && load.Stain(Blood) >= MinBlood && load.Stain(Grass) >= MinGrass && load.Stain(Grease) >= MinGrease;
 
     public bool SuitsDay(int day) => MinDay <= day && day <= MaxDay;
 }

@@ -3,8 +3,6 @@ namespace Sudsbury.Game.People;
 /// <summary>An order's garments as a customer would describe them: by the worst of each thing. All is 0 for no garments.</summary>
 public readonly struct Load(IReadOnlyList<ClothingItem> items)
 {
-    private const float WetOrderThreshold = 0.01f;
-
     public float Wrinkle => Worst(item => item.OverrideWrinkle);
 
     public float Lint => Worst(item => item.OverrideLint);
@@ -14,7 +12,7 @@ public readonly struct Load(IReadOnlyList<ClothingItem> items)
     public float Damage => Worst(item => item.OverrideDamage);
 
     /// <summary>Wet but not stained, so that it needs only the dryer.</summary>
-    public bool IsOnlySoaked => Wetness >= WetOrderThreshold && !Stains.Any(stain => stain.Level > 0);
+    public bool IsOnlySoaked => DialogueTableSO.IsOnlySoaked(items);
 
     private IEnumerable<StainOverride> Stains => items.SelectMany(item => item.OverrideStains);
 

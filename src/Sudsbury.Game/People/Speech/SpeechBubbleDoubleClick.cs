@@ -5,7 +5,10 @@ public sealed class SpeechBubbleDoubleClick : Component, IPressTarget
 {
     public event Action? OnDoubleClick;
 
-    public void OnClicked(PointerEvent pointer) => HandleClick(pointer.ClickCount, pointer.IsTouch);
+    /// <summary>Every press says which device made it, so there is no need to ask the pointer which was used last.</summary>
+    public static bool IsTouch(PointerEvent pointer) => pointer.Kind == PointerKind.Touch;
+
+    public void OnClicked(PointerEvent pointer) => HandleClick(pointer.ClickCount, IsTouch(pointer));
 
     public void HandleClick(int clickCount, bool isTouch)
     {

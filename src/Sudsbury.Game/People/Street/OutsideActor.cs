@@ -17,7 +17,7 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
     private float? _fadeStartAlpha;
     private float _fadeElapsed;
 
-    static OutsideActor() => StaticState.OnReset(() => s_liveActors.Clear());
+    static OutsideActor() => StaticState.OnReset(ResetStatics);
 
     public static CharacterSO? InShopCharacter => Scheduler.Current?.CurrentOrder?.Character;
 
@@ -29,6 +29,9 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
 
     public static bool IsCharacterOutside(CharacterSO? character) =>
         character is not null && s_liveActors.Exists(actor => actor.Template.Character == character);
+
+    /// <summary>Forgets every walker, as a fresh start of the game does.</summary>
+    public static void ResetStatics() => s_liveActors.Clear();
 
     /// <summary>Faster walkers move their legs faster.</summary>
     public static float FrameRateScaleFor(float speed, Vector2 speedRange)
@@ -66,7 +69,8 @@ public sealed class OutsideActor(WalkerSO template, SpriteRenderer renderer, flo
         Transform.LocalPosition = new Vector2(x, _baseLocalY + Bob());
 
         _framesPlayed += Time.Delta * template.FramesPerSecond * _frameRateScale;
-        renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
+        if (template.Frames.Count > 0)
+            renderer.Sprite = template.Frames[(int)_framesPlayed % template.Frames.Count];
 
         if (signedSpeed < 0 ? x <= endLocalX : x >= endLocalX)
             Object.Destroy();

@@ -25,8 +25,10 @@ public sealed class OutsideActorLane(IReadOnlyList<WalkerSO> templates) : Compon
 
     public void Spawn()
     {
+        // The content check refuses a walker with no frames; one that slipped past it is never sent.
         var candidates = templates
-            .Where(walker => !OutsideActor.IsActive(walker) && (walker.Character is null || walker.Character != OutsideActor.InShopCharacter))
+            .Where(walker => walker.Frames.Count > 0 && !OutsideActor.IsActive(walker)
+                && (walker.Character is null || walker.Character != OutsideActor.InShopCharacter))
             .ToList();
         if (candidates.Count == 0)
             return;
@@ -56,5 +58,8 @@ public sealed class OutsideActorLane(IReadOnlyList<WalkerSO> templates) : Compon
         Spawn();
     }
 
-    private void ScheduleNext() => _nextSpawnAt = Time.Elapsed + Rng.Cosmetic.Range(SpawnIntervalRange.Min, SpawnIntervalRange.Max);
+    /// <summary>Seconds until the next walker may be sent.</summary>
+    public float RollInterval() => Rng.Cosmetic.Range(SpawnIntervalRange.Min, SpawnIntervalRange.Max);
+
+    private void ScheduleNext() => _nextSpawnAt = Time.Elapsed + RollInterval();
 }

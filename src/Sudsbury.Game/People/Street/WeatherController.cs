@@ -10,18 +10,24 @@ public enum WeatherType
     CherryBlossom,
 }
 
-/// <summary>Rolls the weather each morning. It is only scenery, and so is not saved.</summary>
+/// <summary>
+/// Gives each day its weather. It is only scenery, and so is not saved: the day's number chooses it, so that a day keeps its
+/// sky however often the shop is opened on it, and with dice of its own, so that the sky never changes who walks in next.
+/// </summary>
 public sealed class WeatherController(IReadOnlyList<WeatherController.WeatherEntry> entries) : Component
 {
     private int? _lastAppliedDay;
 
     public WeatherType CurrentWeather { get; private set; }
 
+    /// <summary>The weather of the day being shown, the first day's before the shop has opened.</summary>
     public WeatherType RollWeather()
     {
         var possible = entries.Where(entry => entry.Weight > 0).ToList();
-        return possible.Count == 0 ? WeatherType.Normal : Rng.PickWeighted(possible, entry => entry.Weight).Type;
+        return possible.Count == 0 ? WeatherType.Normal : SkyOf(_lastAppliedDay ?? 1).PickWeighted(possible, entry => entry.Weight).Type;
     }
+
+    private static Random SkyOf(int day) => new(DeterministicHash.Of($"The sky over Sudsbury on day {day}"));
 
     public void ApplyWeather(WeatherType type)
     {

@@ -7,6 +7,9 @@ public static class SpeechBuilder
     private const float Height = 320;
     private const int MostLines = 6;
 
+    // The paper's outline is drawn a few pixels inside its picture, and the answers keep within it.
+    private const float PaperInset = 4;
+
     public static TextRoom LineRoom { get; } =
         new(new Vector2(596, 222), FontSize: 34, MinFontSize: 27, Bold: true, LineSpacing: 1.3f);
 
@@ -44,8 +47,8 @@ public static class SpeechBuilder
             PaperSprite = paperSprite,
             ImportantPaperSprite = Sprite.Load("speech/paper-important"),
             ButtonsRoot = answers,
-            WhatButton = Answer(answers, "What?", Tone.Paper, Anchor.Left),
-            YesButton = Answer(answers, "Okay", Tone.Mint, Anchor.Right),
+            WhatButton = Answer(answers, "What?", Tone.Paper, Anchor.Left, PaperInset),
+            YesButton = Answer(answers, "Okay", Tone.Mint, Anchor.Right, -PaperInset),
         }));
     }
 
@@ -60,9 +63,9 @@ public static class SpeechBuilder
         return speaker;
     }
 
-    private static Button Answer(UiRect row, string text, Tone tone, Vector2 side)
+    private static Button Answer(UiRect row, string text, Tone tone, Vector2 side, float x)
     {
-        var button = row.Button(text, tone).At(side).Sized(330, 100);
+        var button = row.Button(text, tone).At(side, x).Sized(330 - PaperInset, 100);
         button.Label!.In(AnswerRoom).ReserveCharacters(AnswerRoom.MostCharacters);
         return button;
     }

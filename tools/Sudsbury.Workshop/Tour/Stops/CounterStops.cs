@@ -48,6 +48,28 @@ internal sealed class CounterStops : TourArea
         Snap();
     }
 
+    /// <summary>
+    /// Every customer at the counter, with two answers under their words and the outline of the basket before them, so that
+    /// what they hold can be seen against the bubble, the bell and the outline.
+    /// </summary>
+    public void Lineup()
+    {
+        var line = new ConversationStatement
+        {
+            Text = "Two shirts and the good tablecloth, please. The gravy got to it before the guests did.",
+            YesResponse = new() { DisplayTextOverride = "Leave it with me" },
+            WhatResponse = new() { DisplayTextOverride = "Which gravy?" },
+        };
+        foreach (var customer in Content.Characters.Items)
+        {
+            using var counter = new CounterRun();
+            Stage.FindFirst<ReceptionWorldController>()!.DropHint.SetActive(true);
+            counter.Customer.StartDialogue(new DialogueSO { Statements = [line] }, customer);
+            counter.RunUntilAnswers();
+            Snap(customer.Name.Replace("Character_", "", StringComparison.Ordinal).ToLowerInvariant());
+        }
+    }
+
     /// <summary>Every customer with their mouth open, sixteen to a sheet.</summary>
     public void Cast()
     {
