@@ -96,23 +96,6 @@ public sealed class StreetTests
         Assert.Equal(new Random(11).NextSingle(), Rng.Source.NextSingle());
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(12)]
-    public void A_day_keeps_its_weather_however_often_the_shop_is_opened_on_it(int day)
-    {
-        var seen = new List<WeatherType>();
-        foreach (var seed in new[] { 1, 2, 3 })
-        {
-            using var shop = GameRun.OpenShop(() => SaveSystem.Data.CurrentDay = day, new HeadlessHost { RandomSeed = seed });
-            shop.RunUntil(() => Scheduler.Current is { IsDayPlanned: true });
-            shop.Step();
-            seen.Add(shop.Find<WeatherController>().CurrentWeather);
-        }
-
-        Assert.Single(seen.Distinct());
-    }
-
     [Fact]
     public void The_weather_falls_back_to_normal_and_shows_every_root_of_its_kind()
     {

@@ -11,8 +11,8 @@ public enum WeatherType
 }
 
 /// <summary>
-/// Gives each day its weather. It is only scenery, and so is not saved: the day's number chooses it, so that a day keeps its
-/// sky however often the shop is opened on it, and with dice of its own, so that the sky never changes who walks in next.
+/// Rolls the weather as the shop opens and each morning. It is only scenery, and so is not saved, and it rolls the cosmetic
+/// dice, so that the sky never changes who walks in next.
 /// </summary>
 public sealed class WeatherController(IReadOnlyList<WeatherController.WeatherEntry> entries) : Component
 {
@@ -20,14 +20,11 @@ public sealed class WeatherController(IReadOnlyList<WeatherController.WeatherEnt
 
     public WeatherType CurrentWeather { get; private set; }
 
-    /// <summary>The weather of the day being shown, the first day's before the shop has opened.</summary>
     public WeatherType RollWeather()
     {
         var possible = entries.Where(entry => entry.Weight > 0).ToList();
-        return possible.Count == 0 ? WeatherType.Normal : SkyOf(_lastAppliedDay ?? 1).PickWeighted(possible, entry => entry.Weight).Type;
+        return possible.Count == 0 ? WeatherType.Normal : Rng.Cosmetic.PickWeighted(possible, entry => entry.Weight).Type;
     }
-
-    private static Random SkyOf(int day) => new(DeterministicHash.Of($"The sky over Sudsbury on day {day}"));
 
     public void ApplyWeather(WeatherType type)
     {
