@@ -5,6 +5,8 @@ namespace Sudsbury.Game.Station;
 /// <summary>Turns the lines of an order into soiled garments in the in-basket.</summary>
 public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, PlacementZone inBasket)
 {
+    private static readonly ClothCondition.StainType[] s_stainTypes = Enum.GetValues<ClothCondition.StainType>();
+
     public static int GetRandomLintAmount() => Rng.Range(5, 15);
 
     public static int GetRandomStickerAmount() => Rng.Range(0, 3);
@@ -12,6 +14,8 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
     public static float GetRandomDirtAmount() => Rng.Range(0.33f, 0.9f);
 
     public static float GetRandomWrinkleAmount() => Rng.Range(0.3f, 1f);
+
+    public static ClothCondition.StainType GetRandomStainType() => Rng.Pick(s_stainTypes);
 
     public static bool HasAnyFurTrait(CharacterSO? character) =>
         character is not null
