@@ -45,6 +45,10 @@ public static class MinigameResultEvaluator
     /// <summary>The worst thing that is wrong with any of the garments.</summary>
     private static MinigameResult? FindCritique(IReadOnlyList<OrderItem> items, float elapsedSeconds, bool isFoldToolUnlocked)
     {
+        // With nothing handed in there is nothing to find fault with, not even the time it took.
+        if (items.Count == 0)
+            return null;
+
         bool Any(Func<ClothCondition, bool> isFlawed) => items.Any(item => isFlawed(item.Condition));
         bool AnyStain(StainType kind) => Any(cloth => cloth.GetStain(kind) > StainThreshold);
 
