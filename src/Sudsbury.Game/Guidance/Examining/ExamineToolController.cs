@@ -47,7 +47,7 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
             tutorials.CompleteIfShowing(TutorialManager.TutorialId.ExamineToolBeginner);
 
         TutorialManager.Current?.MarkTutorialCompleted(TutorialManager.TutorialId.ExamineToolBeginner);
-        MinigameManager.Current?.Panner.BeginExamineRightEdgeScrollSuppression(RightEdgeScrollPickupSuppression);
+        MinigameManager.Current?.BeginExamineRightEdgeScrollSuppression(RightEdgeScrollPickupSuppression);
         SetCursorVisible(false);
         ApplyVisibility(isActive: true);
         heldVisual.Object.SetActive(true);
@@ -60,7 +60,7 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
         {
             IsHeld = false;
             Pickupable.SetExternalHolder(this, false);
-            MinigameManager.Current?.Panner.EndExamineRightEdgeScrollSuppression();
+            MinigameManager.Current?.EndExamineRightEdgeScrollSuppression();
         }
 
         FlyHome();

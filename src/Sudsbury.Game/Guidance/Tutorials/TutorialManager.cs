@@ -101,7 +101,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         if (FocusBox.HasLostItsTarget || station is { IsActive: false })
             Dismiss();
         else
-            station?.Panner.EnsureWorldTargetVisible(FocusBox.Target!);
+            station?.EnsureWorldTargetVisible(FocusBox.Target);
     }
 
     private bool TryShow(TutorialId id, FocusMode mode, float waitSeconds, Action<TutorialSO> focus)
