@@ -44,7 +44,8 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
             var condition = GarmentTemplate.Spawn(clothing, parent);
             inBasket.TryPlace(condition.Require<Pickupable>());
             Soil(condition, item, clothing, settings.Character);
-            AddStickers(condition, item.OverrideStickers >= 0 ? item.OverrideStickers : ownsScraper ? GetRandomStickerAmount() : 0);
+            condition.StickerCount = item.OverrideStickers >= 0 ? item.OverrideStickers : ownsScraper ? GetRandomStickerAmount() : 0;
+            SpawnStickers(condition);
             spawned.Add(new SpawnedItem(condition, clothing, item, index));
         }
 
@@ -59,20 +60,30 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
         // It could not be dried without being ruined.
         condition.Wetness = clothing.Cut.DryCleanOnly ? 0 : item.OverrideWetness;
         condition.Damage = item.OverrideDamage;
-        foreach (var stain in item.OverrideStains)
-            condition.SetStain(stain.Kind, stain.Level);
-
-        if (item.OverrideStains.Count == 0)
-            condition.SetStain(ClothCondition.StainType.Normal, GetRandomDirtAmount());
+        ApplyStainOverrides(condition, item);
 
         // Last, because the kinds of lint depend on the stains and on the customer.
         condition.FurEligible = HasAnyFurTrait(customer);
         condition.InitializeLintMask();
     }
 
-    private static void AddStickers(ClothCondition condition, int count)
+    /// <summary>Gives the garment the stains that its line asks for and no others, or plain dirt when it asks for none.</summary>
+    public static void ApplyStainOverrides(ClothCondition condition, ClothingItem itemSetting)
     {
-        condition.StickerCount = count;
+        foreach (var kind in s_stainTypes)
+            condition.SetStain(kind, 0);
+
+        // A later entry for the same kind wins.
+        foreach (var stain in itemSetting.OverrideStains)
+            condition.SetStain(stain.Kind, stain.Level);
+
+        if (itemSetting.OverrideStains.Count == 0)
+            condition.SetStain(ClothCondition.StainType.Normal, GetRandomDirtAmount());
+    }
+
+    /// <summary>Sticks on as many stickers as the garment is to have. One that finds no room is left off.</summary>
+    public static void SpawnStickers(ClothCondition condition)
+    {
         for (var i = 0; i < condition.StickerCount; i++)
         {
             if (StickerLibrary.GetRandom() is { } sticker)
