@@ -11,6 +11,8 @@ public sealed class LintRoller(ToolParts parts, PlacementZone table) : Detailing
 
     public float AutoSweepEffectRadius => EraseRadius;
 
+    public static bool HasLint(Transform garment) => garment.Object.Get<ClothCondition>() is { HasLint: true };
+
     protected override float Radius => EraseRadius;
 
     public Transform? TryGetNextGarmentNeedingTool(Vector2 from) => NearestGarmentWithSpots(from);
