@@ -14,7 +14,7 @@ public sealed class StickerPeelVfx(SpriteRenderer renderer) : Component
     public Ease PeelEase { get; init; } = Ease.InOutSine;
 
     /// <summary>Plays it all, and destroys the effect at the end.</summary>
-    public void Launch(StickerSO sticker, Vector2 spot, Vector2 peelFromDirection)
+    public void Play(StickerSO sticker, Vector2 spot, Vector2 peelFromDirection)
     {
         Transform.Position = spot;
         var away = Transform.LocalPosition + new Vector2(FlightDistance, 0);
