@@ -20,13 +20,16 @@ public sealed class StickerPeelVfx(SpriteRenderer renderer) : Component
         var away = Transform.LocalPosition + new Vector2(FlightDistance, 0);
         Prepare(sticker, peelFromDirection);
         new Sequence(Transform)
-            .Then(Tween.Animate(Transform, PeelDuration, () => 0, (_, t) => renderer.Properties.Set("_Peel", t)).Eased(PeelEase))
+            .Then(Tween.Animate(Transform, PeelDuration, () => 0, (_, t) => SetPeel(t)).Eased(PeelEase))
             .Then(Transform.ScaleTo(PopScale, 0.08f).Eased(Ease.OutBack))
             .Then(Transform.MoveLocalTo(away, FlightSeconds).Eased(Ease.InBack))
             .With(Tween.To(Transform, () => renderer.Color, color => renderer.Color = color, Color.White.WithAlpha(0), FadeSeconds)
                 .Delayed(FlightSeconds - FadeSeconds))
             .OnComplete(Object.Destroy);
     }
+
+    /// <summary>How far the sticker has curled up, from 0 lying flat to 1 free of the cloth.</summary>
+    public void SetPeel(float amount) => renderer.Properties.Set("_Peel", amount);
 
     private void Prepare(StickerSO sticker, Vector2 peelFromDirection)
     {
