@@ -22,7 +22,7 @@ public sealed class LintPopTests
         using var run = new StationRun();
         var cloth = run.Begin(Soiled(Shirt)).Single().Require<ClothCondition>();
 
-        new LintPop(s_bareLint).Throw(cloth, new Vector4(0.5f, 0.5f, variant, 1));
+        new LintPop(s_bareLint).SpawnPopVfx(cloth, new Vector4(0.5f, 0.5f, variant, 1));
 
         var renderer = Stage.FindAll<LintItem>().Single().Require<SpriteRenderer>();
         Assert.Equal(isKnown ? LintLibrary.Variants[variant].Sprite : null, renderer.Sprite);

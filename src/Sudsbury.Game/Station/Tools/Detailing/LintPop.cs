@@ -18,7 +18,7 @@ public sealed class LintPop(Template<SceneObject> template)
 
     /// <param name="cloth">The garment that it came off.</param>
     /// <param name="dot">Its place on the garment's picture, and its variant.</param>
-    public void Throw(ClothCondition cloth, Vector4 dot)
+    public void SpawnPopVfx(ClothCondition cloth, Vector4 dot)
     {
         var start = cloth.SpriteUVToWorld(dot.AsVector2());
         var lint = VfxHelper.SpawnPooledVfx(template, start, parent: MinigameManager.Current?.Transform);

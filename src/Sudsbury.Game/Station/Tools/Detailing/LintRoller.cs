@@ -33,7 +33,7 @@ public sealed class LintRoller(ToolParts parts, PlacementZone table) : Detailing
         var cloth = GetClothCondition(other)!;
         cloth.EraseLintWithinWorldRadius(Transform.Position, EraseRadius, _removedDots);
         foreach (var dot in _removedDots)
-            Pop.Throw(cloth, dot);
+            Pop.SpawnPopVfx(cloth, dot);
 
         if (_removedDots.Count > 0)
             AudioManager.Current?.PlayOneOf(Sounds.LintPops);
