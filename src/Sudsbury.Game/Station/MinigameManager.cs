@@ -118,7 +118,7 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
 
         UpdateSatisfaction();
         TraceSatisfaction();
-        parts.Panner.Step(_isTransitioning);
+        parts.Panner.MinigameEdgePan(_isTransitioning);
     }
 
     private void SlideIn()
