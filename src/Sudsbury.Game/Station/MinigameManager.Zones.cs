@@ -76,12 +76,18 @@ public sealed partial class MinigameManager
         _trackedZones.Remove(zone);
     }
 
-    /// <summary>Refills a list with the order's garments.</summary>
-    public void CollectActiveCloth(List<ClothCondition> into)
+    /// <summary>Refills a list with the order's garments that are still there, in the order in which they were laid out.</summary>
+    public void CollectActiveCloth(List<ClothCondition>? into)
     {
+        if (into is null)
+            return;
+
         into.Clear();
         foreach (var item in _items)
-            into.Add(item.Condition);
+        {
+            if (!item.Condition.IsMissing())
+                into.Add(item.Condition);
+        }
     }
 
     /// <summary>Whether a pocket belongs to the garment in which the order's story has hidden its clue.</summary>
