@@ -96,14 +96,22 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
         base.OnCreated();
         parts.OutBasket.Order = this;
         Satisfaction.OnChanged += percent => HUDManager.Current?.SetHappiness(percent, snap: false);
-        foreach (var zone in TrackedZones)
-            Track(zone);
+        foreach (var zone in parts.Zones)
+            RegisterTrackedZone(zone);
 
         foreach (var appliance in new ApplianceBase[] { parts.Washer, parts.Dryer })
         {
             OnActivated += appliance.HandleMinigameActivated;
             appliance.OnCycleFinished += () => TryLostSockRoll(appliance.PlacementZone);
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var zone in _trackedZones.ToArray())
+            UnregisterTrackedZone(zone);
+
+        base.OnDestroyed();
     }
 
     protected override void OnFrame()
@@ -113,7 +121,7 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
 
         UpdateSatisfaction();
         TraceSatisfaction();
-        parts.Panner.Step(_isTransitioning);
+        parts.Panner.MinigameEdgePan(_isTransitioning);
     }
 
     private void SlideIn()

@@ -128,4 +128,12 @@ public sealed class ScoringTests : GarmentTest
         Assert.Equal(expected, grade);
         Assert.Equal(expected is LightlyDamaged or HeavilyDamaged ? [ClothingItem.Type.Jeans] : null, subject);
     }
+
+    [Theory]
+    [InlineData(60, Okay)]
+    [InlineData(80, Good)]
+    public void An_order_with_nothing_left_in_it_has_nothing_to_be_critiqued_for_however_long_it_took(int satisfaction, MinigameResult expected)
+    {
+        Assert.Equal((expected, null), MinigameResultEvaluator.Evaluate([], satisfaction, elapsedSeconds: 600, isFoldToolUnlocked: true));
+    }
 }

@@ -41,6 +41,24 @@ public sealed class StationOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_garment_keeps_only_the_stains_that_its_line_asks_for()
+    {
+        Station.Activate(new MinigameSettings([new ClothingItem { Kind = Kind.Shirt }]));
+        var cloth = Station.Items[0].Condition;
+        StainOverride Stain(StainType kind, float level) => new() { Kind = kind, Level = level };
+
+        GarmentSpawner.ApplyStainOverrides(cloth, new ClothingItem { OverrideStains = [Stain(StainType.Grass, 0.2f), Stain(StainType.Grass, 0.4f)] });
+        Assert.Equal((0.4f, 0.4f), (cloth.GetStain(StainType.Grass), cloth.OverallDirtiness));
+
+        GarmentSpawner.ApplyStainOverrides(cloth, new ClothingItem { OverrideStains = [Stain(StainType.Blood, 0.5f)] });
+        Assert.Equal((0.5f, 0.5f), (cloth.GetStain(StainType.Blood), cloth.OverallDirtiness));
+
+        GarmentSpawner.ApplyStainOverrides(cloth, new ClothingItem());
+        Assert.InRange(cloth.GetStain(StainType.Normal), 0.33f, 0.9f);
+        Assert.Equal(cloth.GetStain(StainType.Normal), cloth.OverallDirtiness);
+    }
+
+    [Fact]
     public void A_full_out_basket_hands_the_order_in_and_leaves_the_station_ready_for_the_next()
     {
         var hiddenAt = Station.Transform.Position;

@@ -85,6 +85,30 @@ public sealed class ExamineTests
         Assert.True(hand.TryPickUp(garments[0]));
     }
 
+    [Theory]
+    [InlineData(PointerKind.Mouse)]
+    [InlineData(Hand.Gamepad)]
+    public void TheButtonThatPutsAToolBackPutsTheMagnifierBack(PointerKind pointer)
+    {
+        using var run = new StationRun();
+        OverlayBuilder.BuildTooltip();
+        var magnifier = ExamineBuilder.Build(null, Shop);
+        var garment = run.Begin(Stained((StainType.Normal, 0)))[0];
+        var hand = new Hand(run, pointer);
+        hand.Tap(magnifier.HolderRect.ScreenBounds.Center);
+        hand.MoveTo(Screen.Center);
+        Assert.True(magnifier.IsHeld);
+
+        if (pointer == Hand.Gamepad)
+            hand.Push(GamepadButton.East);
+        else
+            run.Send(new InputEvent.PointerButtonChanged(PointerKind.Mouse, Screen.Center, PointerButton.Secondary, IsPressed: true));
+
+        run.RunFor(0.1f);
+        Assert.False(magnifier.IsHeld);
+        Assert.True(hand.TryPickUp(garment));
+    }
+
     [Fact]
     public void TheHolderLiesClearOfTheCustomersAnswers()
     {

@@ -71,4 +71,21 @@ public sealed class AutomationTests
         var offsets = SweepStrategy.BuildSweepOffsets(min, max, stride).ToArray();
         Assert.Equal(expected, offsets, (a, b) => MathF.Abs(a - b) < 1e-5f);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(20)]
+    public void AToolMovedAtAnySpeedArrivesExactly(float speed)
+    {
+        using var run = new StationRun(["Iron", "AutoIron"]);
+        var pilot = new ToolPilot(Hand.Tool(ToolType.Iron)!.Require<AutoToolUpgrade>());
+        var target = pilot.Position + new Vector2(1.2345f, -0.5f);
+
+        var move = run.Station.StartRoutine(pilot.MoveAtSpeed(target, speed, keepGoing: () => true));
+        run.RunFor(1);
+
+        Assert.False(move.IsRunning);
+        Assert.Equal(target, pilot.Position);
+    }
 }

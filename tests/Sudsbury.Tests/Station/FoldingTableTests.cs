@@ -70,6 +70,32 @@ public sealed class FoldingTableTests : IDisposable
         Assert.False(towel.Require<FoldableBase>().IsFullyFolded || ruler.Pickupable.IsHeld);
     }
 
+    [Fact]
+    public void ThePointerFindsTheRegionsOfTheGarmentsOnTheTableWhileTheRulerIsHeld()
+    {
+        var garments = Lay(Soiled(Jeans), Soiled(Socks));
+        var (jeans, sock) = (garments[0].Require<FoldableBase>(), garments[1].Require<SockFoldable>());
+        var folds = FoldController.Current!;
+        Assert.Equal([sock], folds.GetFoldablesOfType<SockFoldable>());
+
+        _hand.Take(ToolType.Ruler, jeans.Transform);
+        _run.Step(2);
+        var region = jeans.FirstActiveRegion!;
+        _hand.AimAt(region.Box.Bounds.Center);
+        _run.Step();
+        Assert.Equal((region, region, jeans), (folds.GetActiveRegionUnderMouse(), folds.GetActiveRegionNearMouse(), folds.GetFoldableUnderMouse()));
+        Assert.True(folds.IsMouseOverAnyActiveRegion() && folds.IsMouseOverRegionOf(jeans) && !folds.IsMouseOverRegionOf(sock));
+
+        // Just off the cloth only the slop still reaches the region.
+        _hand.AimAt(Beside(region, 0.3f));
+        _run.Step();
+        Assert.Equal((null, region), (folds.GetActiveRegionUnderMouse(), folds.GetActiveRegionNearMouse()));
+        Assert.False(folds.IsMouseOverAnyActiveRegion() || folds.IsMouseOverAnyFoldableOnTable());
+
+        Assert.True(folds.TryFoldAtMouse());
+        Assert.Equal(1, ((PantsFoldable)jeans).FoldsMade);
+    }
+
     public void Dispose() => _run.Dispose();
 
     private static Vector2 Beside(FoldRegion region, float distance)

@@ -73,7 +73,7 @@ public sealed class PanningTests
     {
         using var run = Opened("LintRoller", "Iron");
         var x = run.Station.Transform.Position.X;
-        run.Station.Panner.BeginExamineRightEdgeScrollSuppression(10);
+        run.Station.BeginExamineRightEdgeScrollSuppression(10);
         run.MoveTo(s_rightEdge);
         run.RunFor(0.3f);
         Assert.Equal(x, run.Station.Transform.Position.X);
@@ -89,7 +89,7 @@ public sealed class PanningTests
     {
         using var run = Opened("LintRoller", "Iron");
         var table = run.Station.FoldingTableZone.Transform;
-        run.Station.Panner.EnsureWorldTargetVisible(table);
+        run.Station.EnsureWorldTargetVisible(table);
         run.RunFor(0.5f);
 
         Assert.Equal(Camera.Main.View.Right - 0.5f, StationPanner.WorldBoundsOf(table).Right, 0.01f);

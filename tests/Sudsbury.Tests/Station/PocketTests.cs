@@ -66,4 +66,20 @@ public sealed class PocketTests
         Assert.InRange(SaveSystem.Data.CashCents, 4 * 12, 4 * 50);
         AssertHome(glove);
     }
+
+    [Fact]
+    public void APocketPaysWithNoFlightToTheCounterToo()
+    {
+        using var bench = new ToolBench();
+        RewardHandoffEffect.Current!.Object.Destroy();
+        var order = new Order(new OrderSO { GuaranteePocketCash = true }, character: null, new OrderSatisfaction());
+        var jeans = bench.Lay(bench.Station.DetailingTableZone, new MinigameSettings([Soiled(Jeans)], Order: order)).Single();
+        Assert.False(RewardHandoffEffect.HasInstance);
+
+        bench.Hand.Take(ToolType.Glove, jeans.Transform);
+        bench.Hand.Dab(jeans.Require<PocketContainer>().Pockets[0].Box.Bounds.Center);
+
+        Assert.InRange(SaveSystem.Data.CashCents, 12, 50);
+        Assert.Equal(SaveSystem.Data.CashCents, HUDManager.Current!.DayPocketCashCents);
+    }
 }

@@ -53,6 +53,13 @@ public sealed class WardrobeTests
         Assert.All(Stage.FindAll<DraggableTool>(), AssertHome);
     }
 
+    [Fact]
+    public void ARandomStainIsOfAnyOfTheFourKinds()
+    {
+        var drawn = Enumerable.Range(0, 200).Select(_ => GarmentSpawner.GetRandomStainType()).ToHashSet();
+        Assert.Equal(Enum.GetValues<StainType>().ToHashSet(), drawn);
+    }
+
     private static int StickersOn(Pickupable garment) => garment.Require<ClothCondition>().ActiveStickerCount;
 
     private static int TearsIn(Pickupable garment) => garment.Require<ClothCondition>().ActiveTearCount;

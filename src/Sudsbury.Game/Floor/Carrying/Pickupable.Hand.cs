@@ -3,7 +3,7 @@ namespace Sudsbury.Game.Floor;
 // The player has one hand, so what it holds is static.
 public sealed partial class Pickupable
 {
-    private static readonly HashSet<object> s_externalHolders = [];
+    private static readonly Dictionary<object, Action?> s_externalHolders = [];
     private static readonly List<Collider> s_underPoint = [];
     private static int s_lastReleaseFrame = -1;
 
@@ -32,11 +32,14 @@ public sealed partial class Pickupable
 
     public static bool WasReleasedThisFrame => s_lastReleaseFrame == Time.Frame;
 
-    /// <summary>Lets something that is no pickupable, such as the magnifier, keep the hand busy.</summary>
-    public static void SetExternalHolder(object owner, bool held)
+    /// <summary>
+    /// Lets something that is no pickupable, such as the magnifier, keep the hand busy. <paramref name="putBack"/> is how
+    /// <see cref="TryDropHeld"/> puts it down, as it does an item.
+    /// </summary>
+    public static void SetExternalHolder(object owner, bool held, Action? putBack = null)
     {
         if (held)
-            s_externalHolders.Add(owner);
+            s_externalHolders[owner] = putBack;
         else
             s_externalHolders.Remove(owner);
     }
@@ -65,10 +68,13 @@ public sealed partial class Pickupable
     /// <summary>Puts down whatever the player holds, unless automation is steering it.</summary>
     public static bool TryDropHeld()
     {
-        if (CurrentlyHeld is not { CursorFollowSuppressed: false } held || held.Get<IHeldTool>() is { IsAutoActive: true })
+        if (CurrentlyHeld is null)
+            return TryPutBackExternalHolder();
+
+        if (CurrentlyHeld is { CursorFollowSuppressed: true } || CurrentlyHeld.Get<IHeldTool>() is { IsAutoActive: true })
             return false;
 
-        held.TryDrop(ignoreDropBlockers: true);
+        CurrentlyHeld.TryDrop(ignoreDropBlockers: true);
         return true;
     }
 
@@ -90,6 +96,21 @@ public sealed partial class Pickupable
 
         if (wasHeld)
             LeaveTheHand();
+    }
+
+    // The hand holds one thing at a time, so the first that can be put back is the one.
+    private static bool TryPutBackExternalHolder()
+    {
+        foreach (var putBack in s_externalHolders.Values)
+        {
+            if (putBack is not null)
+            {
+                putBack();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void LetGo() => IsHeld = CursorFollowSuppressed = _awaitingFirstRelease = false;

@@ -42,12 +42,12 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
 
         IsHeld = true;
         _returnTween?.Kill();
-        Pickupable.SetExternalHolder(this, true);
+        Pickupable.SetExternalHolder(this, true, PutAway);
         if (TutorialManager.Current is { } tutorials)
             tutorials.CompleteIfShowing(TutorialManager.TutorialId.ExamineToolBeginner);
 
         TutorialManager.Current?.MarkTutorialCompleted(TutorialManager.TutorialId.ExamineToolBeginner);
-        MinigameManager.Current?.Panner.BeginExamineRightEdgeScrollSuppression(RightEdgeScrollPickupSuppression);
+        MinigameManager.Current?.BeginExamineRightEdgeScrollSuppression(RightEdgeScrollPickupSuppression);
         SetCursorVisible(false);
         ApplyVisibility(isActive: true);
         heldVisual.Object.SetActive(true);
@@ -60,7 +60,7 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
         {
             IsHeld = false;
             Pickupable.SetExternalHolder(this, false);
-            MinigameManager.Current?.Panner.EndExamineRightEdgeScrollSuppression();
+            MinigameManager.Current?.EndExamineRightEdgeScrollSuppression();
         }
 
         FlyHome();
@@ -92,6 +92,11 @@ public sealed class ExamineToolController(Button holder, Image holderImage, UiRe
             return;
 
         FollowPointer();
+
+        // The right button puts the glass back as it puts back whatever else is held.
+        if (Devices.Mouse is { Secondary.WasPressedThisFrame: true } && Pickupable.TryDropHeld())
+            return;
+
         if (PointerHandler.WasPressedThisFrame && !holder.Rect.Contains(PointerHandler.Position)
             && (UIHelpers.IsMouseOverBlockingUI() || !TryExamine(PointerHandler.Position)))
             PutAway();

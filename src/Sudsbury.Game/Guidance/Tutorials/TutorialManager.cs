@@ -133,7 +133,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
             Dismiss();
         else if (_currentWorldTarget is not null)
             // What the box frames now: a tool such as the ruler may have moved it on from where the beat began.
-            station?.Panner.EnsureWorldTargetVisible(FocusBox.Target!);
+            station?.EnsureWorldTargetVisible(FocusBox.Target);
     }
 
     private bool Present(TutorialSO beat, FocusMode mode, float waitSeconds, Action<TutorialSO> focus)

@@ -52,13 +52,24 @@ public sealed class ToolPilot(AutoToolUpgrade upgrade)
             Position = target;
     }
 
+    /// <summary>Glides to the point, or jumps there at no speed at all, and stops where it is as soon as it need not go on.</summary>
     public IEnumerator<Wait> MoveAtSpeed(Vector2 target, float speed, Func<bool> keepGoing)
     {
+        // Crawling at no speed it would never arrive, and a tool under way can never be put down.
+        if (speed <= 0)
+        {
+            Position = target;
+            yield break;
+        }
+
         while (keepGoing() && !IsSameSpot(Position, target))
         {
             Position = Calc.MoveTowards(Position, target, speed * Time.Delta);
             yield return Wait.Frame;
         }
+
+        if (keepGoing())
+            Position = target;
     }
 
     /// <summary>Tells the player why nothing happens.</summary>

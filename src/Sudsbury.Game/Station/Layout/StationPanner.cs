@@ -43,7 +43,7 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
     private bool CanPan => MinRootX < ShownRootX && !Tween.IsAnyRunningOn(Transform);
 
     /// <summary>The station's manager calls this every frame of an order.</summary>
-    public void Step(bool isTransitioning)
+    public void MinigameEdgePan(bool isTransitioning)
     {
         if (isTransitioning)
         {

@@ -64,4 +64,10 @@ public sealed record ClothingItem
 
     /// <summary>Empty for a random amount of plain dirt.</summary>
     public IReadOnlyList<StainOverride> OverrideStains { get; init; } = [];
+
+    /// <summary>The types that the line stands for, which for one garment of an order is only ever its own.</summary>
+    public IEnumerable<Type> GetTypes()
+    {
+        yield return Kind;
+    }
 }

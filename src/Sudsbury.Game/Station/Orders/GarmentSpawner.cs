@@ -5,6 +5,8 @@ namespace Sudsbury.Game.Station;
 /// <summary>Turns the lines of an order into soiled garments in the in-basket.</summary>
 public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, PlacementZone inBasket)
 {
+    private static readonly ClothCondition.StainType[] s_stainTypes = Enum.GetValues<ClothCondition.StainType>();
+
     public static int GetRandomLintAmount() => Rng.Range(5, 15);
 
     public static int GetRandomStickerAmount() => Rng.Range(0, 3);
@@ -12,6 +14,8 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
     public static float GetRandomDirtAmount() => Rng.Range(0.33f, 0.9f);
 
     public static float GetRandomWrinkleAmount() => Rng.Range(0.3f, 1f);
+
+    public static ClothCondition.StainType GetRandomStainType() => Rng.Pick(s_stainTypes);
 
     public static bool HasAnyFurTrait(CharacterSO? character) =>
         character is not null
@@ -40,7 +44,8 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
             var condition = GarmentTemplate.Spawn(clothing, parent);
             inBasket.TryPlace(condition.Require<Pickupable>());
             Soil(condition, item, clothing, settings.Character);
-            AddStickers(condition, item.OverrideStickers >= 0 ? item.OverrideStickers : ownsScraper ? GetRandomStickerAmount() : 0);
+            condition.StickerCount = item.OverrideStickers >= 0 ? item.OverrideStickers : ownsScraper ? GetRandomStickerAmount() : 0;
+            SpawnStickers(condition);
             spawned.Add(new SpawnedItem(condition, clothing, item, index));
         }
 
@@ -55,20 +60,30 @@ public sealed class GarmentSpawner(ClothingCatalogSO catalog, Transform parent, 
         // It could not be dried without being ruined.
         condition.Wetness = clothing.Cut.DryCleanOnly ? 0 : item.OverrideWetness;
         condition.Damage = item.OverrideDamage;
-        foreach (var stain in item.OverrideStains)
-            condition.SetStain(stain.Kind, stain.Level);
-
-        if (item.OverrideStains.Count == 0)
-            condition.SetStain(ClothCondition.StainType.Normal, GetRandomDirtAmount());
+        ApplyStainOverrides(condition, item);
 
         // Last, because the kinds of lint depend on the stains and on the customer.
         condition.FurEligible = HasAnyFurTrait(customer);
         condition.InitializeLintMask();
     }
 
-    private static void AddStickers(ClothCondition condition, int count)
+    /// <summary>Gives the garment the stains that its line asks for and no others, or plain dirt when it asks for none.</summary>
+    public static void ApplyStainOverrides(ClothCondition condition, ClothingItem itemSetting)
     {
-        condition.StickerCount = count;
+        foreach (var kind in s_stainTypes)
+            condition.SetStain(kind, 0);
+
+        // A later entry for the same kind wins.
+        foreach (var stain in itemSetting.OverrideStains)
+            condition.SetStain(stain.Kind, stain.Level);
+
+        if (itemSetting.OverrideStains.Count == 0)
+            condition.SetStain(ClothCondition.StainType.Normal, GetRandomDirtAmount());
+    }
+
+    /// <summary>Sticks on as many stickers as the garment is to have. One that finds no room is left off.</summary>
+    public static void SpawnStickers(ClothCondition condition)
+    {
         for (var i = 0; i < condition.StickerCount; i++)
         {
             if (StickerLibrary.GetRandom() is { } sticker)

@@ -20,8 +20,8 @@ public static class MinigameResultEvaluator
     public static (MinigameResult Grade, IReadOnlyList<ClothingItem.Type>? SubjectTypes) Evaluate(
         IReadOnlyList<OrderItem> items, int satisfactionPercent, float elapsedSeconds, bool isFoldToolUnlocked)
     {
-        if (items.MaxBy(item => item.Condition.Damage) is { Condition.Damage: >= DamageThreshold and var damage } worst)
-            return (damage >= HeavyDamageThreshold ? HeavilyDamaged : LightlyDamaged, worst.Clothing.Types);
+        if (FindDamageCritique(items, out var worst) is { } damage)
+            return (damage, worst!.Clothing.Types);
 
         var grade = (FromSatisfaction(satisfactionPercent), FindCritique(items, elapsedSeconds, isFoldToolUnlocked)) switch
         {
@@ -46,9 +46,26 @@ public static class MinigameResultEvaluator
     public static bool IsLeftUnfolded(ClothCondition cloth, bool isFoldToolUnlocked) =>
         isFoldToolUnlocked && cloth.Get<FoldableBase>() is { IsFullyFolded: false };
 
-    /// <summary>The worst thing that is wrong with any of the garments.</summary>
-    private static MinigameResult? FindCritique(IReadOnlyList<OrderItem> items, float elapsedSeconds, bool isFoldToolUnlocked)
+    /// <summary>How badly the worst of the garments is damaged, if at all. Of two as bad, the first is the worst.</summary>
+    public static MinigameResult? FindDamageCritique(IReadOnlyList<OrderItem>? items, out OrderItem? worstItem)
     {
+        (var worst, worstItem) = (0f, null);
+        foreach (var item in items ?? [])
+        {
+            if (!item.Condition.IsMissing() && item.Condition.Damage > worst)
+                (worst, worstItem) = (item.Condition.Damage, item);
+        }
+
+        return worst >= HeavyDamageThreshold ? HeavilyDamaged : worst >= DamageThreshold ? LightlyDamaged : null;
+    }
+
+    /// <summary>The worst thing that is wrong with any of the garments.</summary>
+    public static MinigameResult? FindCritique(IReadOnlyList<OrderItem> items, float elapsedSeconds, bool isFoldToolUnlocked)
+    {
+        // With nothing handed in there is nothing to find fault with, not even the time it took.
+        if (items.Count == 0)
+            return null;
+
         bool Any(Func<ClothCondition, bool> isFlawed) => items.Any(item => isFlawed(item.Condition));
         bool AnyStain(StainType kind) => Any(cloth => cloth.GetStain(kind) > StainThreshold);
 

@@ -28,7 +28,12 @@ public sealed class PocketFinds(EconomySO economy)
         AudioManager.Current?.PlaySfx(Sounds.Cash);
         AudioManager.Current?.PlaySfx(cents < CentsInABanknote ? Sounds.PocketCoin : Sounds.PocketBanknote);
         Spill(pocket, cents < CentsInABanknote ? CoinVfx : BanknoteVfx);
-        RewardHandoffEffect.Current?.Play(pocket.Transform.Position, cents, () => HUDManager.Current?.AddPocketCash(cents));
+        if (RewardHandoffEffect.Current is { } handoff)
+            handoff.Play(pocket.Transform.Position, cents, Pay);
+        else
+            Pay();
+
+        void Pay() => HUDManager.Current?.AddPocketCash(cents);
     }
 
     /// <summary>Null for an empty pocket.</summary>

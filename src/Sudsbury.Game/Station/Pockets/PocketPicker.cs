@@ -46,7 +46,7 @@ public sealed class PocketPicker(ToolParts parts, PlacementZone table, PocketFin
     protected override void StartHeldAnimation()
     {
         base.StartHeldAnimation();
-        foreach (var item in table.Items)
+        foreach (var item in MinigameManager.GetClothesInZone(table))
             TryTrackContainer(item);
     }
 

@@ -44,7 +44,7 @@ internal sealed partial class StationTools(StationBuilder station, GameContent c
                 PulseVfx = ToolEffects.Fluff,
             });
         roller.Object.Add(new LintSpotter(roller.Require<Pickupable>(), _parts.DetailingTable, content.Get<ShopItemSO>(ShopItemNames.LintSpotter)));
-        Teach(roller, _parts.DetailingTable, TutorialId.LintRollerPickupBeginner, garment => garment.Object.Get<ClothCondition>() is { HasLint: true });
+        Teach(roller, _parts.DetailingTable, TutorialId.LintRollerPickupBeginner, LintRoller.HasLint);
         return roller;
     }
 

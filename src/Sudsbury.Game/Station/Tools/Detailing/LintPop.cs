@@ -18,16 +18,23 @@ public sealed class LintPop(Template<SceneObject> template)
 
     /// <param name="cloth">The garment that it came off.</param>
     /// <param name="dot">Its place on the garment's picture, and its variant.</param>
-    public void Throw(ClothCondition cloth, Vector4 dot)
+    public void SpawnPopVfx(ClothCondition cloth, Vector4 dot)
     {
         var start = cloth.SpriteUVToWorld(dot.AsVector2());
         var lint = VfxHelper.SpawnPooledVfx(template, start, parent: MinigameManager.Current?.Transform);
         var variant = (int)dot.Z;
-        var sprite = lint.Require<SpriteRenderer>().Sprite = LintLibrary.Variants[variant].Sprite;
-        var diameter = cloth.GetLintDotWorldDiameter() * LintLibrary.GetSizeMultiplier(variant) * LintSizeMultiplier;
-        var scale = diameter / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var renderer = lint.Require<SpriteRenderer>();
+
+        // A kind that the library does not know keeps the effect's own look, in the shade of the garment's lint.
+        if (variant >= 0 && variant < LintLibrary.Variants.Count)
+            (renderer.Sprite, renderer.Color) = (LintLibrary.Variants[variant].Sprite, Color.White);
+        else
+            renderer.Color = cloth.LintColor;
 
         var (body, dice) = (lint.Transform, Rng.Cosmetic);
+        var size = renderer.Sprite is { } sprite ? MathF.Max(sprite.Size.X, sprite.Size.Y) : 1;
+        var diameter = cloth.GetLintDotWorldDiameter() * LintLibrary.GetSizeMultiplier(variant) * LintSizeMultiplier;
+        var scale = diameter > 0 && size > 0 ? diameter / size : body.LocalScale.X;
         var landing = body.LocalPosition + new Vector2(EitherWay(HorizontalDrift) * dice.Range(0.8f, 1.2f), -Fall);
         body.LocalScale = new Vector2(scale);
         new Sequence(body)

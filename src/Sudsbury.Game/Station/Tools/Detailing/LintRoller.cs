@@ -11,6 +11,8 @@ public sealed class LintRoller(ToolParts parts, PlacementZone table) : Detailing
 
     public float AutoSweepEffectRadius => EraseRadius;
 
+    public static bool HasLint(Transform garment) => garment.Object.Get<ClothCondition>() is { HasLint: true };
+
     protected override float Radius => EraseRadius;
 
     public Transform? TryGetNextGarmentNeedingTool(Vector2 from) => NearestGarmentWithSpots(from);
@@ -31,7 +33,7 @@ public sealed class LintRoller(ToolParts parts, PlacementZone table) : Detailing
         var cloth = GetClothCondition(other)!;
         cloth.EraseLintWithinWorldRadius(Transform.Position, EraseRadius, _removedDots);
         foreach (var dot in _removedDots)
-            Pop.Throw(cloth, dot);
+            Pop.SpawnPopVfx(cloth, dot);
 
         if (_removedDots.Count > 0)
             AudioManager.Current?.PlayOneOf(Sounds.LintPops);

@@ -14,19 +14,22 @@ public sealed class StickerPeelVfx(SpriteRenderer renderer) : Component
     public Ease PeelEase { get; init; } = Ease.InOutSine;
 
     /// <summary>Plays it all, and destroys the effect at the end.</summary>
-    public void Launch(StickerSO sticker, Vector2 spot, Vector2 peelFromDirection)
+    public void Play(StickerSO sticker, Vector2 spot, Vector2 peelFromDirection)
     {
         Transform.Position = spot;
         var away = Transform.LocalPosition + new Vector2(FlightDistance, 0);
         Prepare(sticker, peelFromDirection);
         new Sequence(Transform)
-            .Then(Tween.Animate(Transform, PeelDuration, () => 0, (_, t) => renderer.Properties.Set("_Peel", t)).Eased(PeelEase))
+            .Then(Tween.Animate(Transform, PeelDuration, () => 0, (_, t) => SetPeel(t)).Eased(PeelEase))
             .Then(Transform.ScaleTo(PopScale, 0.08f).Eased(Ease.OutBack))
             .Then(Transform.MoveLocalTo(away, FlightSeconds).Eased(Ease.InBack))
             .With(Tween.To(Transform, () => renderer.Color, color => renderer.Color = color, Color.White.WithAlpha(0), FadeSeconds)
                 .Delayed(FlightSeconds - FadeSeconds))
             .OnComplete(Object.Destroy);
     }
+
+    /// <summary>How far the sticker has curled up, from 0 lying flat to 1 free of the cloth.</summary>
+    public void SetPeel(float amount) => renderer.Properties.Set("_Peel", amount);
 
     private void Prepare(StickerSO sticker, Vector2 peelFromDirection)
     {

@@ -48,6 +48,6 @@ public sealed class StickerScraper(ToolParts parts, PlacementZone table) : Detai
         HUDManager.Current?.AddStickerPeel(Economy.GetStickerPeelRewardCents(sticker.Rarity));
         SaveSystem.MarkStickerEncountered(sticker);
         AudioManager.Current?.PlayOneOf(Sounds.StickerPeels);
-        PeelVfx.Spawn(MinigameManager.Current?.Transform).Launch(sticker, spot, Transform.Position - spot);
+        PeelVfx.Spawn(MinigameManager.Current?.Transform).Play(sticker, spot, Transform.Position - spot);
     }
 }
