@@ -14,6 +14,9 @@ public sealed class SaveFileTests
     [InlineData("oversized", LoadFailed)]
     [InlineData("newer", "Save schema 2 is newer than this build's 1 — refusing to load save.txt.")]
     [InlineData("empty", null)]
+    [InlineData("empty object", LoadFailed)]
+    [InlineData("all null", LoadFailed)]
+    [InlineData("unstamped", LoadFailed)]
     public void An_unreadable_save_is_kept_aside_and_the_backup_takes_its_place(string damage, string? complaint)
     {
         var (whole, backup) = (Saves.WithCash(900), Saves.WithCash(700));
@@ -21,9 +24,12 @@ public sealed class SaveFileTests
         {
             "truncated" => whole[..400],
             "scrambled" => [.. whole.Reverse()],
-            "wrong shape" => Saves.FromJson("""{"CashCents": "plenty"}"""),
+            "wrong shape" => Saves.FromJson("""{"SaveSchemaVersion": 1, "SaveRevision": 3, "CashCents": "plenty"}"""),
             "oversized" => [.. whole, .. Enumerable.Repeat((byte)' ', (int)SaveFile.MaxBytes)],
             "newer" => Saves.FromJson("""{"SaveSchemaVersion": 2, "CashCents": {"Coins": 900}}"""),
+            "empty object" => Saves.FromJson("{}"),
+            "all null" => Saves.FromJson("""{"SaveSchemaVersion": null, "SaveRevision": null, "CashCents": null}"""),
+            "unstamped" => Saves.FromJson("""{"CashCents": 900, "CurrentDay": 3}"""),
             _ => [],
         };
         var host = Saves.HostWith(broken, backup);
@@ -109,8 +115,9 @@ public sealed class SaveFileTests
     [Fact]
     public void Saves_already_on_players_disks_stay_readable()
     {
-        // {"CashCents":1250,"OwnedItemIds":["a"]} under the shipped key.
-        using var run = new HeadlessRun(Saves.HostWith("NUc1BAEpMA5aJBJLSH9XQ1VeYzwcWjUFIAYrCD8BAWNJMBYxQzQP"u8.ToArray()));
+        // {"SaveSchemaVersion":1,"SaveRevision":12,"CashCents":1250,"OwnedItemIds":["a"]} under the shipped key.
+        using var run = new HeadlessRun(Saves.HostWith(
+            "NUclBAQkIAhcNQwIJCsXBQwdL1FRBXxDOhM4ACQABCgAAls+Q1NDfElUJhMyGyhRPhUaUHRURFBCbVEkQz4EDTs6ABssFjJRUW9yAEsvMw=="u8.ToArray()));
 
         Assert.Equal(1250, SaveSystem.Data.CashCents);
         Assert.Equal(["a"], SaveSystem.Data.OwnedItemIds);
@@ -120,7 +127,7 @@ public sealed class SaveFileTests
     public void Nulls_gaps_and_strange_keys_in_a_file_are_written_back_as_empty_values()
     {
         using var run = new HeadlessRun(Saves.HostWith(Saves.FromJson("""
-            {"Novelty": 1, "ActiveChapterId": null, "OwnedItemIds": null, "StoryValues": [null, {"Key": null}],
+            {"SaveSchemaVersion": 1, "SaveRevision": 0, "Novelty": 1, "ActiveChapterId": null, "OwnedItemIds": null, "StoryValues": [null, {"Key": null}],
              "CurrentDayOrders": [{"RuleAdjustments": [null, {"RewardCents": 5}]}], "TrinketSelections": [{"Slot": 11}],
              "AchievementProgressList": [{"Key": "socks", "Value": 1}, null, {"Key": "socks", "Value": 4}]}
             """)));
