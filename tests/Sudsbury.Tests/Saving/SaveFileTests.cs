@@ -159,5 +159,9 @@ public sealed class SaveFileTests
         Assert.True(SaveSystem.ReplaceWithSnapshot(Saves.WithCash(2)));
         Assert.Equal(2, SaveSystem.Data.CashCents);
         Assert.Same(mine, run.Host.Files.Contents[SaveFile.BackupName]);
+
+        run.Host.Files.BeforeStep = _ => throw new IOException("The disk failed.");
+        Assert.False(SaveSystem.TryGetSnapshot(out onDisk, out _, out _));
+        Assert.Empty(onDisk);
     }
 }
