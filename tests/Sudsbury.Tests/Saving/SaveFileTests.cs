@@ -62,20 +62,39 @@ public sealed class SaveFileTests
         Assert.Equal(2, Saves.Quarantined(run.Host).Count());
     }
 
-    [Fact]
-    public void A_broken_save_with_no_backup_is_recovered_from_a_whole_temporary_file_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_save_with_no_usable_backup_is_recovered_from_a_whole_temporary_file_and_a_newer_backup_is_kept(
+        bool hasNewerBackup)
     {
-        var host = Saves.HostWith(Saves.Garbage);
+        var newer = Saves.FromJson("""{"SaveSchemaVersion": 2, "SaveRevision": 30}""");
+        var host = Saves.HostWith(Saves.Garbage, hasNewerBackup ? newer : null);
         host.Files.Contents[SaveFile.TempName] = Saves.WithCash(300);
 
         using (var run = new HeadlessRun(host))
         {
             Assert.Equal(300, SaveSystem.Data.CashCents);
+            SaveSystem.Save();
             run.Log.ExpectError("recovered from its temporary file.");
             run.Log.ExpectError(LoadFailed);
+            if (hasNewerBackup)
+                run.Log.ExpectError("refusing to load save.txt.bak.");
         }
 
+        Assert.Equal(hasNewerBackup, Saves.Quarantined(host).Contains(newer));
         Assert.Equal(300, Saves.CashOnNextStart(host));
+    }
+
+    [Fact]
+    public void Saves_set_aside_in_the_same_second_are_all_kept()
+    {
+        var host = Saves.HostWith(Saves.Garbage, Saves.Garbage);
+        Saves.CashOnNextStart(host);
+        host.Files.Contents[SaveFile.Name] = [.. Saves.Garbage, .. Saves.Garbage];
+        Saves.CashOnNextStart(host);
+
+        Assert.Equal(3, Saves.Quarantined(host).Count());
     }
 
     [Fact]

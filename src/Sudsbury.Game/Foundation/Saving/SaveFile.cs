@@ -13,6 +13,8 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     /// <summary>Hundreds of times a finished game's save. Anything larger is not ours, and is not read into memory.</summary>
     public const long MaxBytes = 16 << 20;
 
+    private const int MaxQuarantinesInASecond = 100;
+
     /// <summary>An unreadable save still lies in the way, and must not be allowed to replace the good backup.</summary>
     private bool _awaitsQuarantine;
 
@@ -40,7 +42,7 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.Move(TempName, Name);
 
         files.Write(TempName, bytes);
-        if (_awaitsQuarantine && files.Exists(Name) && !TryQuarantine(Name))
+        if (_awaitsQuarantine && files.Exists(Name) && !QuarantineCorruptFile(Name))
             throw new IOException("The unreadable save is still in the way.");
 
         _awaitsQuarantine = false;
@@ -83,6 +85,12 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     private SaveData? Recover()
     {
         var fromBackup = TryLoadFile(BackupName);
+        var hasBackup = files.Exists(BackupName);
+
+        // A newer build may well be able to read it, and the next save would write over it.
+        if (fromBackup is null && hasBackup)
+            QuarantineCorruptFile(BackupName, suffix: ".bak");
+
         if ((fromBackup ?? TryLoadFile(TempName, report: false)) is { } data)
         {
             Log.Error(fromBackup is not null
@@ -94,13 +102,7 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             return data;
         }
 
-        var hasBackup = files.Exists(BackupName);
-        _awaitsQuarantine = !TryQuarantine(Name);
-
-        // A newer build may well be able to read it, and the new game's second save would destroy it.
-        if (hasBackup)
-            TryQuarantine(BackupName, suffix: ".bak");
-
+        _awaitsQuarantine = !QuarantineCorruptFile(Name);
         Log.Error($"[SaveSystem] Save file was unreadable and no usable backup exists (bak present: {hasBackup}) — starting fresh. "
             + "The corrupt file was kept aside as save.corrupt.*");
         return null;
@@ -157,13 +159,11 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.SizeOf(name) <= MaxBytes ? files.Read(name) : throw new InvalidDataException("It is far too large to be a save.");
     }
 
-    private bool TryQuarantine(string name, string suffix = "")
+    private bool QuarantineCorruptFile(string name, string suffix = "")
     {
         try
         {
-            var target = $"save.corrupt.{App.Host.UtcNow.ToUnixTimeSeconds()}{suffix}";
-            files.Delete(target);
-            files.Move(name, target);
+            files.Move(name, FreeQuarantineName(suffix));
             return true;
         }
         catch (Exception error)
@@ -171,5 +171,19 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             Log.Error("[SaveSystem] Could not quarantine corrupt save: " + error.Message);
             return false;
         }
+    }
+
+    /// <summary>Two files set aside in one second are both kept.</summary>
+    private string FreeQuarantineName(string suffix)
+    {
+        var stamp = $"save.corrupt.{App.Host.UtcNow.ToUnixTimeSeconds()}";
+        for (var copy = 1; copy <= MaxQuarantinesInASecond; copy++)
+        {
+            var name = (copy == 1 ? stamp : $"{stamp}.{copy}") + suffix;
+            if (!files.Exists(name))
+                return name;
+        }
+
+        throw new IOException("Too many unreadable saves were set aside at once.");
     }
 }
