@@ -3,7 +3,14 @@ namespace Sudsbury.Engine.Hosting;
 /// <summary>The files of one folder, by plain name. A failure is thrown, as the file system throws it.</summary>
 public interface IFileStore
 {
+    /// <summary>Whether anything lies under the name: a file of any kind, a folder or a link.</summary>
     bool Exists(string name);
+
+    /// <summary>
+    /// Whether a plain file lies under the name, by way of any links. Only such a file is safe to read: reading a pipe
+    /// can wait for ever, and a device can have no end.
+    /// </summary>
+    bool IsFile(string name);
 
     long SizeOf(string name);
 

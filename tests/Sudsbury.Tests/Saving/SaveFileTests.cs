@@ -97,6 +97,32 @@ public sealed class SaveFileTests
         Assert.Equal(3, Saves.Quarantined(host).Count());
     }
 
+    [Theory]
+    [InlineData(SaveFile.Name, 605)]
+    [InlineData(SaveFile.BackupName, 705)]
+    [InlineData(SaveFile.TempName, 705)]
+    public void A_folder_in_place_of_a_save_file_is_moved_aside_unread_and_saving_goes_on(string name, int cashSaved)
+    {
+        var host = Saves.HostWith(Saves.WithCash(700), Saves.WithCash(600));
+        host.Files.Contents.Remove(name);
+        host.Files.Others.Add(name);
+
+        using (var run = new HeadlessRun(host))
+        {
+            SaveSystem.Data.CashCents += 5;
+            SaveSystem.Save();
+            SaveSystem.Save();
+            if (name == SaveFile.Name)
+            {
+                run.Log.ExpectError(LoadFailed + "It is a folder, a pipe or a device, not a file.");
+                run.Log.ExpectError(Recovered);
+            }
+        }
+
+        Assert.Equal(cashSaved, Saves.CashOnNextStart(host));
+        Assert.StartsWith("save.corrupt.", Assert.Single(host.Files.Others));
+    }
+
     [Fact]
     public void A_backup_on_its_own_starts_a_new_game() =>
         Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));

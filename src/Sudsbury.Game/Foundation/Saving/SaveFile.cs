@@ -33,14 +33,15 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     public bool CanLoad(byte[] bytes) =>
         bytes.Length <= MaxBytes && envelope.TryOpen(bytes) is { SaveSchemaVersion: <= SaveData.CurrentSchemaVersion };
 
-    public byte[]? ReadAllBytes() => files.Exists(Name) && !_awaitsQuarantine ? Read(Name) : null;
+    public byte[]? ReadAllBytes() => files.IsFile(Name) && !_awaitsQuarantine ? Read(Name) : null;
 
     public void AtomicWriteAllBytes(byte[] bytes)
     {
         // After a write that failed at its last step the temporary file is the only copy, so it cannot be written over.
-        if (!files.Exists(Name) && files.Exists(TempName) && files.SizeOf(TempName) <= MaxBytes && CanLoad(Read(TempName)))
+        if (!files.Exists(Name) && files.IsFile(TempName) && files.SizeOf(TempName) <= MaxBytes && CanLoad(Read(TempName)))
             files.Move(TempName, Name);
 
+        MoveAsideIfNoFile(TempName, ".tmp");
         files.Write(TempName, bytes);
         if (_awaitsQuarantine && files.Exists(Name) && !QuarantineCorruptFile(Name))
             throw new IOException("The unreadable save is still in the way.");
@@ -52,8 +53,16 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.Move(TempName, Name);
     }
 
+    /// <summary>A folder or a pipe under a name that the save writes to would make every save fail, or hang.</summary>
+    private void MoveAsideIfNoFile(string name, string suffix)
+    {
+        if (files.Exists(name) && !files.IsFile(name))
+            QuarantineCorruptFile(name, suffix);
+    }
+
     private void ReplaceKeepingBackup()
     {
+        MoveAsideIfNoFile(BackupName, ".bak");
         try
         {
             files.Replace(TempName, Name, BackupName);
@@ -125,7 +134,10 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
         string complaint;
         try
         {
-            var data = files.Exists(name) ? envelope.Open(Read(name)) : null;
+            // What is not a plain file is not opened at all: a pipe would never answer, and a device would never end.
+            var data = !files.Exists(name) ? null
+                : files.IsFile(name) ? envelope.Open(Read(name))
+                : throw new InvalidDataException("It is a folder, a pipe or a device, not a file.");
             if (data is not { SaveSchemaVersion: > SaveData.CurrentSchemaVersion })
                 return data;
 
