@@ -36,10 +36,15 @@ public sealed unsafe class DiskFileStore(string folder) : IFileStore
             Directory.Move(PathOf(name), PathOf(destination));
         else
             File.Move(PathOf(name), PathOf(destination));
+
+        FolderSync.TryFlush(folder);
     }
 
-    public void Replace(string name, string destination, string backup) =>
+    public void Replace(string name, string destination, string backup)
+    {
         File.Replace(PathOf(name), PathOf(destination), PathOf(backup));
+        FolderSync.TryFlush(folder);
+    }
 
     public void Delete(string name)
     {

@@ -19,10 +19,10 @@ public interface IFileStore
     /// <summary>Creates the folder when it is missing, and returns only once the bytes are on the disk.</summary>
     void Write(string name, byte[] bytes);
 
-    /// <summary>Fails when the destination exists.</summary>
+    /// <summary>Fails when the destination exists. Returns once the new name is on the disk, where the system allows.</summary>
     void Move(string name, string destination);
 
-    /// <summary>Puts one file in the place of another, which becomes the backup.</summary>
+    /// <summary>Puts one file in the place of another, which becomes the backup. Returns as <see cref="Move"/> does.</summary>
     void Replace(string name, string destination, string backup);
 
     /// <summary>Does nothing when there is no such file.</summary>

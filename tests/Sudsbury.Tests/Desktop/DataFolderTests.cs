@@ -42,6 +42,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(files, file => File.ReadAllText(file.FullName).Contains("[INF] Line {300}"));
     }
 
+    [Fact]
+    public void A_folder_is_flushed_where_there_is_one() =>
+        Assert.Equal([true, false], new[] { _folder.FullName, Path.Combine(_folder.FullName, "absent") }.Select(FolderSync.TryFlush));
+
     [Theory]
     [InlineData(SaveFile.Name, "folder", 600)]
     [InlineData(SaveFile.Name, "pipe", 600)]
