@@ -43,6 +43,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
+    {
+        var path = Path.Combine(_folder.FullName, "game.log");
+        File.CreateSymbolicLink(path, "/dev/full");
+
+        using (var log = new FileLog(path))
+        {
+            log.Write(LogLevel.Info, "Lost.");
+            log.WriteCrash("a test");
+        }
+    }
+
+    [Fact]
     public void A_folder_is_flushed_where_there_is_one() =>
         Assert.Equal([true, false], new[] { _folder.FullName, Path.Combine(_folder.FullName, "absent") }.Select(FolderSync.TryFlush));
 
