@@ -56,6 +56,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Only_one_copy_at_a_time_may_play_from_a_folder()
+    {
+        var path = Path.Combine(_folder.FullName, "game.lock");
+        using var log = new FileLog(Path.Combine(_folder.FullName, "game.log"));
+
+        using (DataFolderLock.Take(path, log))
+            Assert.Throws<CannotStartException>(() => DataFolderLock.Take(path, log));
+
+        DataFolderLock.Take(path, log).Dispose();
+    }
+
+    [Fact]
     public void A_folder_is_flushed_where_there_is_one() =>
         Assert.Equal([true, false], new[] { _folder.FullName, Path.Combine(_folder.FullName, "absent") }.Select(FolderSync.TryFlush));
 
