@@ -128,7 +128,7 @@ public sealed class SaveFileTests
         Assert.Equal(0, Saves.CashOnNextStart(Saves.HostWith(null, Saves.WithCash(5))));
 
     [Fact]
-    public void In_a_read_only_folder_the_game_goes_on_and_saves_everything_once_it_can()
+    public void In_a_read_only_folder_the_game_goes_on_tells_the_player_and_saves_everything_once_it_can()
     {
         var host = Saves.HostWith(Saves.Garbage, Saves.WithCash(700));
         host.Files.BeforeStep = operation =>
@@ -139,18 +139,25 @@ public sealed class SaveFileTests
 
         using (var run = new GameRun(host: host))
         {
+            List<ToastCard> toasts = [];
+            run.Stepped += () => toasts.AddRange(Stage.FindAll<ToastCard>().Except(toasts));
             var announced = 0;
             SaveSystem.Saved += () => announced++;
             SaveSystem.Data.CashCents += 50;
+            SaveSystem.Save();
             SaveSystem.Save();
             Assert.Equal((0, 0, 0), (announced, SaveSystem.Data.SaveRevision, SaveSystem.Data.LastModifiedUnixMs));
             run.Log.ExpectError("Save failed — progress was NOT written to disk");
             run.Log.ExpectError(Recovered);
             run.Log.ForgiveErrors();
+            run.RunFor(10);
 
             host.Files.BeforeStep = null;
             SaveSystem.Save();
-            Assert.Equal((1, 1), (announced, SaveSystem.Data.SaveRevision));
+            SaveSystem.Save();
+            run.RunFor(10);
+            Assert.Equal((2, 2), (announced, SaveSystem.Data.SaveRevision));
+            Assert.Equal([SaveTroubleNotice.Failing.Title, SaveTroubleNotice.Saving.Title], toasts.Select(card => card.Title));
         }
 
         Assert.Equal(Saves.Garbage, Assert.Single(Saves.Quarantined(host)));

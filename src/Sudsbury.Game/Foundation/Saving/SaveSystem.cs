@@ -71,9 +71,11 @@ public static partial class SaveSystem
         {
             (data.SaveRevision, data.LastModifiedUnixMs) = stamps;
             Log.Error($"[SaveSystem] Save failed — progress was NOT written to disk: {error}");
+            SaveTroubleNotice.Report(written: false);
             return;
         }
 
+        SaveTroubleNotice.Report(written: true);
         Saved?.Invoke();
     }
 
