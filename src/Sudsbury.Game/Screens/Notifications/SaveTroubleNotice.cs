@@ -7,7 +7,7 @@ namespace Sudsbury.Game.Screens;
 public static class SaveTroubleNotice
 {
     public static readonly ToastPayload Failing =
-        new(Icon: null, "Your progress isn't being saved", "There's no room on the disk, or no leave to write.", DurationSeconds: 6);
+        new(Icon: null, "Your progress isn't being saved", "The disk is full or can't be written to.", DurationSeconds: 6);
 
     public static readonly ToastPayload Saving = new(Icon: null, "Saved again", "Everything so far is kept.", DurationSeconds: 3);
 
