@@ -165,6 +165,28 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_card_of_a_failed_save_waits_for_the_change_of_scene_that_came_with_it()
+    {
+        var host = new HeadlessHost();
+        using var run = new GameRun(host: host);
+        var (shown, shownUnderCover) = (false, false);
+        run.Stepped += () =>
+        {
+            var isShowing = Stage.FindAll<ToastCard>().Any(card => card.Group.Alpha > 0);
+            (shown, shownUnderCover) = (shown || isShowing, shownUnderCover || (isShowing && SceneLoader.Current!.IsLoading));
+        };
+        host.Files.BeforeStep = _ => throw new IOException("No space left on device.");
+
+        SaveSystem.Save();
+        SceneLoader.Current!.LoadScene(SceneNames.Gameplay);
+        run.RunFor(10);
+
+        host.Files.BeforeStep = null;
+        run.Log.ForgiveErrors();
+        Assert.Equal((true, false), (shown, shownUnderCover));
+    }
+
+    [Fact]
     public void Saves_already_on_players_disks_stay_readable()
     {
         // {"SaveSchemaVersion":1,"SaveRevision":12,"CashCents":1250,"OwnedItemIds":["a"]} under the shipped key.
