@@ -36,6 +36,8 @@ public static class DesktopApp
 
     private static void Play(string name, Action boot, Action? readAhead, Action? firstFrameShown, DiskFileStore files, FileLog log)
     {
+        using var folderLock = DataFolderLock.Take(files.PathOf(name.ToLowerInvariant() + ".lock"), log);
+
         // The runtime has its own signal handlers, which SDL's would displace.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         InputTranslator.TurnOffImitatedEvents();

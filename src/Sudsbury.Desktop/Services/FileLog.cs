@@ -6,7 +6,8 @@ namespace Sudsbury.Desktop;
 
 /// <summary>
 /// The log: two files of limited size that take turns, with warnings and errors repeated on the terminal.
-/// Where the folder cannot be written to, the terminal is all there is.
+/// Where the folder cannot be written to, the terminal is all there is; a line that can be written nowhere is dropped, for
+/// a log is never worth a crash.
 /// </summary>
 public sealed class FileLog(string path, long bytesPerFile = 1 << 20) : IDisposable
 {
@@ -28,14 +29,37 @@ public sealed class FileLog(string path, long bytesPerFile = 1 << 20) : IDisposa
 
         _file.Write(severity, "{Text}", message);
         if (level != LogLevel.Info)
-            Console.Error.WriteLine(message);
+            ToTerminal(message);
     }
 
     public void WriteCrash(object cause)
     {
         _file.Fatal("{Text}", $"The game crashed: {cause}");
-        Console.Error.WriteLine($"The game crashed: {cause}{Environment.NewLine}The log is in {Path.GetDirectoryName(path)}.");
+        ToTerminal($"The game crashed: {cause}{Environment.NewLine}The log is in {Path.GetDirectoryName(path)}.");
     }
 
-    public void Dispose() => _file.Dispose();
+    // The file's last lines are written here, and on a full disk they cannot be.
+    public void Dispose()
+    {
+        try
+        {
+            _file.Dispose();
+        }
+        catch (IOException error)
+        {
+            ToTerminal("The log could not be finished: " + error.Message);
+        }
+    }
+
+    private static void ToTerminal(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // The terminal may be a file on the same full disk.
+        }
+    }
 }

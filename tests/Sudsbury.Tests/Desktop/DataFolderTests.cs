@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Sudsbury.Desktop;
+using Sudsbury.Tests.Saving;
 
 namespace Sudsbury.Tests.Desktop;
 
@@ -38,6 +40,87 @@ public sealed class DataFolderTests : IDisposable
         var files = _folder.GetFiles();
         Assert.InRange(files.Sum(file => file.Length), 1000, 2200);
         Assert.Contains(files, file => File.ReadAllText(file.FullName).Contains("[INF] Line {300}"));
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
+    {
+        var path = Path.Combine(_folder.FullName, "game.log");
+        File.CreateSymbolicLink(path, "/dev/full");
+
+        using (var log = new FileLog(path))
+        {
+            log.Write(LogLevel.Info, "Lost.");
+            log.WriteCrash("a test");
+        }
+    }
+
+    [Fact]
+    public void Only_one_copy_at_a_time_may_play_from_a_folder()
+    {
+        var path = Path.Combine(_folder.FullName, "game.lock");
+        using var log = new FileLog(Path.Combine(_folder.FullName, "game.log"));
+
+        using (DataFolderLock.Take(path, log))
+            Assert.Throws<CannotStartException>(() => DataFolderLock.Take(path, log));
+
+        DataFolderLock.Take(path, log).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_is_flushed_where_there_is_one() =>
+        Assert.Equal([true, false], new[] { _folder.FullName, Path.Combine(_folder.FullName, "absent") }.Select(FolderSync.TryFlush));
+
+    [Theory]
+    [InlineData(SaveFile.Name, "folder", 600)]
+    [InlineData(SaveFile.Name, "pipe", 600)]
+    [InlineData(SaveFile.Name, "link to an endless device", 600)]
+    [InlineData(SaveFile.BackupName, "folder", 700)]
+    [InlineData(SaveFile.TempName, "folder", 700)]
+    [InlineData(SaveFile.TempName, "pipe", 700)]
+    public async Task What_is_no_plain_file_is_moved_aside_unread_and_the_saves_go_on(string name, string kind, int cashLoaded)
+    {
+        using var run = new HeadlessRun();
+        var files = new DiskFileStore(_folder.FullName);
+        files.Write(SaveFile.Name, Saves.WithCash(700));
+        files.Write(SaveFile.BackupName, Saves.WithCash(600));
+        var path = files.PathOf(name);
+        File.Delete(path);
+        await Make(kind, path);
+
+        // A pipe that is read or written waits for a partner, so the game would hang where the test hangs.
+        var playing = Task.Run(() =>
+        {
+            var save = new SaveFile(files, SaveEnvelope.Shipped);
+            var cash = save.Load()?.CashCents;
+            save.AtomicWriteAllBytes(Saves.WithCash(800));
+            save.AtomicWriteAllBytes(Saves.WithCash(900));
+            return cash;
+        });
+        try
+        {
+            Assert.Equal(cashLoaded, await playing.WaitAsync(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+        }
+        catch (TimeoutException)
+        {
+            run.Log.ForgiveErrors();
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+                Assert.Fail($"The game hung on a {kind} as {name}.");
+        }
+
+        run.Log.ForgiveErrors();
+        Assert.Equal(900, new SaveFile(files, SaveEnvelope.Shipped).Load()?.CashCents);
+        Assert.Single(_folder.GetFileSystemInfos("save.corrupt.*"));
+    }
+
+    private static async Task Make(string kind, string path)
+    {
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (kind == "pipe")
+            await Process.Start("mkfifo", path).WaitForExitAsync(TestContext.Current.CancellationToken);
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -42,4 +42,16 @@ public sealed class SettingsTests
         again.FinishStartUp();
         Assert.Equal((0.7f, true), (AudioManager.Current!.MusicVolume, GetBool(Keys.ToolReticle)));
     }
+
+    [Fact]
+    public void A_setting_that_is_no_finite_number_reads_as_its_default()
+    {
+        using var run = new HeadlessRun(Saving.Saves.HostWith(Saving.Saves.FromJson("""
+            {"SaveSchemaVersion": 1, "SaveRevision": 4, "SettingsValues": [{"Key": "settings.text.speed", "Value": "NaN"},
+             {"Key": "settings.audio.music", "Value": "-Infinity"}, {"Key": "settings.audio.sfx", "Value": "Infinity"}]}
+            """)));
+        SaveSystem.EnsureLoaded();
+
+        Assert.Equal([1, 0.25f, 1], new[] { Keys.TextSpeed, Keys.MusicVolume, Keys.SfxVolume }.Select(key => GetFloat(key)));
+    }
 }

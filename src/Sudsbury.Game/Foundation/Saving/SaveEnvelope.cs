@@ -32,10 +32,23 @@ public sealed class SaveEnvelope(string key)
             return null;
 
         RemoveNulls(document);
+        var stamps = document.Deserialize<Stamps>();
 
         // A later schema may give any key another shape, so only the stamps that say what it is are read from one.
-        if (document.Deserialize<Stamps>() is { SaveSchemaVersion: > SaveData.CurrentSchemaVersion } newer)
-            document = JsonSerializer.SerializeToNode(newer)!;
+        if (stamps is { SaveSchemaVersion: > SaveData.CurrentSchemaVersion and var newer })
+        {
+            return new SaveData
+            {
+                SaveSchemaVersion = newer,
+                SaveRevision = stamps.SaveRevision ?? 0,
+                LastModifiedUnixMs = stamps.LastModifiedUnixMs ?? 0,
+            };
+        }
+
+        // Every save ever written carries both. Read as a new game, a file without them would have the good backup
+        // written over by the first save.
+        if (stamps is not { SaveSchemaVersion: not null, SaveRevision: not null })
+            throw new InvalidDataException("It does not say which save it is.");
 
         return document.Deserialize<SaveData>(s_options);
     }
@@ -82,5 +95,5 @@ public sealed class SaveEnvelope(string key)
         return bytes;
     }
 
-    private sealed record Stamps(int SaveSchemaVersion, long SaveRevision, long LastModifiedUnixMs);
+    private sealed record Stamps(int? SaveSchemaVersion, long? SaveRevision, long? LastModifiedUnixMs);
 }

@@ -13,6 +13,8 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     /// <summary>Hundreds of times a finished game's save. Anything larger is not ours, and is not read into memory.</summary>
     public const long MaxBytes = 16 << 20;
 
+    private const int MaxQuarantinesInASecond = 100;
+
     /// <summary>An unreadable save still lies in the way, and must not be allowed to replace the good backup.</summary>
     private bool _awaitsQuarantine;
 
@@ -31,16 +33,17 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     public bool CanLoad(byte[] bytes) =>
         bytes.Length <= MaxBytes && envelope.TryOpen(bytes) is { SaveSchemaVersion: <= SaveData.CurrentSchemaVersion };
 
-    public byte[]? ReadAllBytes() => files.Exists(Name) && !_awaitsQuarantine ? Read(Name) : null;
+    public byte[]? ReadAllBytes() => files.IsFile(Name) && !_awaitsQuarantine ? Read(Name) : null;
 
     public void AtomicWriteAllBytes(byte[] bytes)
     {
         // After a write that failed at its last step the temporary file is the only copy, so it cannot be written over.
-        if (!files.Exists(Name) && files.Exists(TempName) && files.SizeOf(TempName) <= MaxBytes && CanLoad(Read(TempName)))
+        if (!files.Exists(Name) && files.IsFile(TempName) && files.SizeOf(TempName) <= MaxBytes && CanLoad(Read(TempName)))
             files.Move(TempName, Name);
 
+        MoveAsideIfNoFile(TempName, ".tmp");
         files.Write(TempName, bytes);
-        if (_awaitsQuarantine && files.Exists(Name) && !TryQuarantine(Name))
+        if (_awaitsQuarantine && files.Exists(Name) && !QuarantineCorruptFile(Name))
             throw new IOException("The unreadable save is still in the way.");
 
         _awaitsQuarantine = false;
@@ -50,8 +53,16 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.Move(TempName, Name);
     }
 
+    /// <summary>A folder or a pipe under a name that the save writes to would make every save fail, or hang.</summary>
+    private void MoveAsideIfNoFile(string name, string suffix)
+    {
+        if (files.Exists(name) && !files.IsFile(name))
+            QuarantineCorruptFile(name, suffix);
+    }
+
     private void ReplaceKeepingBackup()
     {
+        MoveAsideIfNoFile(BackupName, ".bak");
         try
         {
             files.Replace(TempName, Name, BackupName);
@@ -83,6 +94,12 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     private SaveData? Recover()
     {
         var fromBackup = TryLoadFile(BackupName);
+        var hasBackup = files.Exists(BackupName);
+
+        // A newer build may well be able to read it, and the next save would write over it.
+        if (fromBackup is null && hasBackup)
+            QuarantineCorruptFile(BackupName, suffix: ".bak");
+
         if ((fromBackup ?? TryLoadFile(TempName, report: false)) is { } data)
         {
             Log.Error(fromBackup is not null
@@ -94,13 +111,7 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             return data;
         }
 
-        var hasBackup = files.Exists(BackupName);
-        _awaitsQuarantine = !TryQuarantine(Name);
-
-        // A newer build may well be able to read it, and the new game's second save would destroy it.
-        if (hasBackup)
-            TryQuarantine(BackupName, suffix: ".bak");
-
+        _awaitsQuarantine = !QuarantineCorruptFile(Name);
         Log.Error($"[SaveSystem] Save file was unreadable and no usable backup exists (bak present: {hasBackup}) — starting fresh. "
             + "The corrupt file was kept aside as save.corrupt.*");
         return null;
@@ -123,7 +134,10 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
         string complaint;
         try
         {
-            var data = files.Exists(name) ? envelope.Open(Read(name)) : null;
+            // What is not a plain file is not opened at all: a pipe would never answer, and a device would never end.
+            var data = !files.Exists(name) ? null
+                : files.IsFile(name) ? envelope.Open(Read(name))
+                : throw new InvalidDataException("It is a folder, a pipe or a device, not a file.");
             if (data is not { SaveSchemaVersion: > SaveData.CurrentSchemaVersion })
                 return data;
 
@@ -157,13 +171,11 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             files.SizeOf(name) <= MaxBytes ? files.Read(name) : throw new InvalidDataException("It is far too large to be a save.");
     }
 
-    private bool TryQuarantine(string name, string suffix = "")
+    private bool QuarantineCorruptFile(string name, string suffix = "")
     {
         try
         {
-            var target = $"save.corrupt.{App.Host.UtcNow.ToUnixTimeSeconds()}{suffix}";
-            files.Delete(target);
-            files.Move(name, target);
+            files.Move(name, FreeQuarantineName(suffix));
             return true;
         }
         catch (Exception error)
@@ -171,5 +183,19 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
             Log.Error("[SaveSystem] Could not quarantine corrupt save: " + error.Message);
             return false;
         }
+    }
+
+    /// <summary>Two files set aside in one second are both kept.</summary>
+    private string FreeQuarantineName(string suffix)
+    {
+        var stamp = $"save.corrupt.{App.Host.UtcNow.ToUnixTimeSeconds()}";
+        for (var copy = 1; copy <= MaxQuarantinesInASecond; copy++)
+        {
+            var name = (copy == 1 ? stamp : $"{stamp}.{copy}") + suffix;
+            if (!files.Exists(name))
+                return name;
+        }
+
+        throw new IOException("Too many unreadable saves were set aside at once.");
     }
 }

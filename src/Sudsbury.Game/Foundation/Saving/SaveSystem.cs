@@ -71,9 +71,11 @@ public static partial class SaveSystem
         {
             (data.SaveRevision, data.LastModifiedUnixMs) = stamps;
             Log.Error($"[SaveSystem] Save failed — progress was NOT written to disk: {error}");
+            SaveTroubleNotice.Report(written: false);
             return;
         }
 
+        SaveTroubleNotice.Report(written: true);
         Saved?.Invoke();
     }
 
@@ -117,13 +119,21 @@ public static partial class SaveSystem
         }
     }
 
-    /// <summary>The file as it lies on disk, for the cloud. False when there is none yet.</summary>
+    /// <summary>The file as it lies on disk, for the cloud. False when there is none yet, or it cannot be read.</summary>
     public static bool TryGetSnapshot(out byte[] bytes, out long revision, out long modifiedUnixMs)
     {
-        (revision, modifiedUnixMs) = (Data.SaveRevision, Data.LastModifiedUnixMs);
-        var content = Disk.ReadAllBytes();
-        bytes = content ?? [];
-        return content is not null;
+        (revision, modifiedUnixMs, bytes) = (Data.SaveRevision, Data.LastModifiedUnixMs, []);
+        try
+        {
+            var content = Disk.ReadAllBytes();
+            bytes = content ?? [];
+            return content is not null;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[SaveSystem] Could not read the save for the cloud: " + error.Message);
+            return false;
+        }
     }
 
     public static bool TryReadSnapshotMetadata(byte[]? bytes, out long revision, out long modifiedUnixMs)

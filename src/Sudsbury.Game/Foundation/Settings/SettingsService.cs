@@ -27,7 +27,9 @@ public static class SettingsService
 
     public static float GetFloat(string key) => GetFloat(key, DefaultFloatFor(key));
 
-    public static float GetFloat(string key, float defaultValue) => Find(key)?.Value ?? defaultValue;
+    /// <summary>A value that is no finite number, which only a damaged file can hold, reads as the default.</summary>
+    public static float GetFloat(string key, float defaultValue) =>
+        Find(key) is { Value: var value } && float.IsFinite(value) ? value : defaultValue;
 
     public static bool GetBool(string key) => GetFloat(key) >= 0.5f;
 

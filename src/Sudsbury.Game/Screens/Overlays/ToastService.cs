@@ -41,8 +41,11 @@ public sealed class ToastService(Template<ToastCard> toastTemplate, UiRect toast
         _playing = true;
         while (_queue.TryDequeue(out var payload))
         {
-            // Oona's notes hang where the cards slide in, and what she says is the more pressing.
-            yield return Wait.Until(() => !TutorialManager.IsPanelShowing);
+            // Oona's notes hang where the cards slide in, and what she says is the more pressing. The cover of a scene
+            // change lies over the cards, and one that played beneath it would go unread: a frame is let pass first, as
+            // what raises a card often starts a change of scene just after.
+            yield return Wait.Frame;
+            yield return Wait.Until(() => !TutorialManager.IsPanelShowing && SceneLoader.Current is not { IsLoading: true });
             yield return Wait.For(Play(payload));
         }
 
