@@ -12,9 +12,11 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     // Room for a full drum and then some, since socks that come apart add to it.
     private readonly List<Pickupable> _processing = new(capacity: 16);
     private double _tickingSince;
-    private bool _cycleFinishedPending;
 
-    /// <summary>Raised once the laundry can be taken out: when the cycle ends, or when the lid is next opened.</summary>
+    // Cycles run with the lid kept shut are told of one each when it is opened, as a lost sock is rolled for each.
+    private int _finishedCyclesUntold;
+
+    /// <summary>Raised once for every cycle, when the laundry can be taken out: as it ends, or when the lid is next opened.</summary>
     public event Action? OnCycleFinished;
 
     public PlacementZone PlacementZone => parts.Drum;
@@ -146,8 +148,8 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         StopShaking();
         IsRunning = false;
         RefreshLidGating();
-        _cycleFinishedPending = true;
-        AnnounceFinishedCycle();
+        _finishedCyclesUntold++;
+        AnnounceFinishedCycles();
     }
 
     private IEnumerator<Wait> TickThrough(float duration)
@@ -178,12 +180,12 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         }
     }
 
-    private void AnnounceFinishedCycle()
+    private void AnnounceFinishedCycles()
     {
-        if (!_cycleFinishedPending || Lid != LidState.Open)
-            return;
-
-        _cycleFinishedPending = false;
-        OnCycleFinished?.Invoke();
+        while (_finishedCyclesUntold > 0 && Lid == LidState.Open)
+        {
+            _finishedCyclesUntold--;
+            OnCycleFinished?.Invoke();
+        }
     }
 }
