@@ -145,6 +145,33 @@ public sealed class ConditionTests : GarmentTest
         Assert.Equal(before, Drawn(), tolerance: 1e-4f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_garment_without_a_picture_is_drawn_square_and_its_dots_at_their_own_size_and_nowhere(bool laidOutBefore)
+    {
+        var cloth = Spawn(ClothingItem.Type.Towel);
+        var renderer = cloth.Require<SpriteRenderer>();
+        if (laidOutBefore)
+            cloth.InitializeLintMask();
+        else
+            cloth = new SceneObject("Bare").Add(new ClothCondition(renderer = new SceneObject("Bare").Add(new SpriteRenderer())));
+
+        renderer.Sprite = null;
+        cloth.Damage = 1;
+
+        Assert.Equal(1, renderer.Properties.GetFloat("_SpriteAspect"));
+        Assert.Equal((cloth.LintDotSize, cloth.TearDotSize), (cloth.EffectiveLintDotSize, cloth.EffectiveTearDotSize));
+        Assert.Equal((0, 0f), (cloth.ActiveTearCount, cloth.GetLintDotWorldDiameter()));
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (cloth.SpriteUVToWorld(Vector2.One), cloth.WorldToSpriteUV(Vector2.One)));
+        Assert.Equal(0, cloth.GetLintWorldPositions([]));
+        Assert.False(cloth.TryGetRandomDripUV(onEdge: true, out _));
+        cloth.EraseLintWithinWorldRadius(Vector2.Zero, 10);
+        Assert.Equal(laidOutBefore ? cloth.LintCount : 0, cloth.ActiveLintCount);
+        if (!laidOutBefore)
+            Assert.Equal((0, false), (cloth.AddLint(5), cloth.PlaceSticker(Content.Stickers.Items[0])));
+    }
+
     [Fact]
     public void Stickers_are_drawn_by_the_weight_of_their_rarity_and_never_before_their_time()
     {

@@ -161,7 +161,10 @@ public sealed partial class ClothCondition
     /// <summary>The places where even the largest dot lies wholly on the cloth, or as nearly as a narrow garment allows.</summary>
     private List<Vector2> FindInteriorPoints()
     {
+        if (Picture is not { } picture)
+            return [];
+
         var margin = EffectiveLintDotSize * LintMarginFactor * LintLibrary.MaxSizeMultiplier;
-        return new ClothShape(Picture).PointsInside(new Vector2(margin * LongerSide) / Picture.Size, wanted: MaxLintCount);
+        return new ClothShape(picture).PointsInside(MarginOnEachSide(margin), wanted: MaxLintCount);
     }
 }

@@ -68,8 +68,11 @@ public sealed partial class ClothCondition
 
     private List<Vector2> FindTearPoints()
     {
-        var margin = EffectiveTearDotSize * MathF.Max(Aspect, 1 / Aspect);
-        var points = new ClothShape(Picture).PointsInside(new Vector2(margin));
+        if (Picture is not { } picture)
+            return [];
+
+        var margin = MarginOnEachSide(EffectiveTearDotSize);
+        var points = new ClothShape(picture).PointsInside(new Vector2(MathF.Max(margin.X, margin.Y)));
         if (points.Count == 0)
             points = FindInteriorPoints();
 
