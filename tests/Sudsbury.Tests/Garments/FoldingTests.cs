@@ -40,6 +40,24 @@ public sealed class FoldingTests : GarmentTest
     }
 
     [Fact]
+    public void A_shirt_moved_on_by_hand_leaves_both_sleeves_to_fold_and_goes_no_further_than_folded()
+    {
+        var shirt = Spawn(Kind.Shirt).Require<ShirtFoldable>();
+        var (advanced, finished) = (0, 0);
+        shirt.OnFoldAdvanced += () => advanced++;
+        shirt.OnFullyFolded += () => finished++;
+
+        shirt.AdvanceState();
+        Assert.Equal((ShirtFoldable.FoldState.OneSleeveFolded, "right-folded"), (shirt.CurrentState, PictureOf(shirt)));
+        Assert.True(shirt.WouldFold(ShirtLeftSleeve) && shirt.WouldFold(ShirtRightSleeve));
+
+        for (var i = 0; i < 3; i++)
+            shirt.AdvanceState();
+
+        Assert.Equal((ShirtFoldable.FoldState.FullyFolded, "folded", 4, 2), (shirt.CurrentState, PictureOf(shirt), advanced, finished));
+    }
+
+    [Fact]
     public void Only_the_next_fold_can_be_clicked_and_it_is_lit_only_while_folding()
     {
         var foldable = Spawn(Kind.Jeans).Require<FoldableBase>();
