@@ -28,7 +28,7 @@ public sealed class TableCapacityUpgrade(PlacementZone zone, IReadOnlyList<Table
             Object.GetInParents<MinigameStationLayout>()?.FullRebuild();
     }
 
-    private void ApplyTier()
+    public void ApplyTier()
     {
         ActiveTierIndex = tiers.ToList().FindLastIndex(tier => tier.RequiredItem is null || SaveSystem.IsOwned(tier.RequiredItem));
         if (ActiveTierIndex < 0)
