@@ -76,6 +76,9 @@ public sealed class ConditionTests : GarmentTest
         Assert.False(cloth.RepairTearWithinWorldRadius(new Vector2(9, 9), 0.5f));
         Assert.True(cloth.RepairTearWithinWorldRadius(places[0], 0));
         Assert.Equal((1, 0.25f), (cloth.ActiveTearCount, cloth.Damage));
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => cloth.PlaceTear()));
+        Assert.Equal((3, 0.25f), (cloth.ActiveTearCount, cloth.Damage));
     }
 
     [Fact]

@@ -48,14 +48,14 @@ public sealed partial class ClothCondition
     }
 
     /// <summary>Remembers how large the garment is laid flat, the first time it is called.</summary>
-    private void EnsureSizeReference()
+    public void EnsureSizeReference()
     {
         if (_sizeReference <= 0 && LongerSide > 0)
             _sizeReference = LongerSide;
     }
 
     /// <summary>Keeps a dot as large on a folded garment's small picture as it was on the flat one.</summary>
-    private float ScaleToSizeReference(float authored) =>
+    public float ScaleToSizeReference(float authored) =>
         _sizeReference > 0 && LongerSide > 0 ? _sizeReference / LongerSide * authored : authored;
 
     /// <summary>A margin given as a share of the longer side, as a share of each side; an aspect of 0 counts as square.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ClothCondition
     public float LintDotSize
     {
         get;
-        init => field = Math.Clamp(value, 0.005f, 0.15f);
+        set => SetAmount(ref field, Math.Clamp(value, 0.005f, 0.15f));
     } = 0.04f;
 
     public float LintAmount

@@ -54,6 +54,9 @@ public sealed partial class ClothCondition(SpriteRenderer renderer) : Component
     /// <summary>The sum of the four stains, so from 0 to 4.</summary>
     public float OverallDirtiness => _stains[0] + _stains[1] + _stains[2] + _stains[3];
 
+    /// <inheritdoc cref="OverallDirtiness"/>
+    public float Dirtiness => OverallDirtiness;
+
     /// <summary>1 without a stain, down to 0 once the stains add up to a whole one.</summary>
     public float Cleanliness => 1 - Calc.Clamp01(OverallDirtiness);
 
