@@ -114,11 +114,12 @@ public sealed class FoldingTests : GarmentTest
         Assert.Equal(first.Transform.WorldScale, second.Transform.WorldScale);
         Assert.False(second.Require<Pickupable>().Enabled);
 
-        table.MaxCapacity = 2;
+        table.SetMaxCapacity(2);
         first.ResetToUnfolded();
         Assert.True(second.IsPaired);
 
-        (table.MaxCapacity, table.IsLocked) = (3, true);
+        table.SetMaxCapacity(3);
+        table.IsLocked = true;
         first.ResetToUnfolded();
         first.Require<Washable>().ApplyWash(0.1f);
         Assert.Equal((3, 3, 0.8f), (table.ItemCount, table.LogicalItemCount, second.Require<ClothCondition>().Wetness));

@@ -8,7 +8,7 @@ public class AnchoredZone : PlacementZone
     public AnchoredZone(IReadOnlyList<Transform> anchors)
     {
         Anchors = anchors;
-        MaxCapacity = anchors.Count;
+        MaxCapacityInternal = anchors.Count;
         _occupants = new Pickupable?[anchors.Count];
     }
 

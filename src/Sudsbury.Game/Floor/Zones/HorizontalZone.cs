@@ -4,6 +4,7 @@ namespace Sudsbury.Game.Floor;
 public class HorizontalZone : PlacementZone
 {
     private readonly List<Tween> _moves = [];
+    private float _maxSpreadWidth;
 
     public enum HorizontalAlignment
     {
@@ -19,8 +20,8 @@ public class HorizontalZone : PlacementZone
     /// <summary>The row is squeezed to fit this width; no limit when 0.</summary>
     public float MaxSpreadWidth
     {
-        get;
-        set => field = MathF.Max(0, value);
+        get => _maxSpreadWidth;
+        init => SetMaxSpreadWidth(value);
     }
 
     /// <summary>Shares the whole width out evenly, in place of <see cref="ItemSpacing"/>.</summary>
@@ -29,6 +30,9 @@ public class HorizontalZone : PlacementZone
     public bool FadeOutOnPlace { get; init; }
 
     public float FadeOutDuration { get; init; } = 1;
+
+    /// <summary>Never below 0. The items take the new width at the next <see cref="Relayout"/>.</summary>
+    public void SetMaxSpreadWidth(float width) => _maxSpreadWidth = MathF.Max(0, width);
 
     public void Relayout() => RepositionItems();
 

@@ -8,6 +8,7 @@ public abstract class PlacementZone : Component
 {
     private readonly List<Pickupable> _items = [];
     private readonly Dictionary<Pickupable, ZoneState> _states = [];
+    private int _maxCapacity = 99;
 
     public event Action<Pickupable>? OnItemPlaced;
 
@@ -20,12 +21,18 @@ public abstract class PlacementZone : Component
     /// <summary>An item needs one of these.</summary>
     public required IReadOnlyList<string> AcceptableTags { get; init; }
 
-    /// <summary>Lowering it turns nothing out; it only limits later placements.</summary>
     public int MaxCapacity
     {
-        get;
-        set => field = Math.Max(1, value);
-    } = 99;
+        get => _maxCapacity;
+        init => SetMaxCapacity(value);
+    }
+
+    /// <summary>The capacity without its floor of 1, for a zone that counts its own places.</summary>
+    protected int MaxCapacityInternal
+    {
+        get => _maxCapacity;
+        set => _maxCapacity = value;
+    }
 
     /// <summary>The scale of an item while it lies here.</summary>
     public float ScaleFactor { get; init; } = 1;
@@ -59,6 +66,9 @@ public abstract class PlacementZone : Component
 
     /// <summary>Counts a pair of socks as two.</summary>
     public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
+
+    /// <summary>Never below 1. Lowering it turns nothing out; it only limits later placements.</summary>
+    public void SetMaxCapacity(int value) => _maxCapacity = Math.Max(1, value);
 
     public bool IsMeantFor(Pickupable item) => item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) ?? false;
 
