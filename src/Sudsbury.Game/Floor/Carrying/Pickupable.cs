@@ -168,9 +168,10 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
     {
         _turn?.Kill(complete: true);
         _originPosition = Transform.LocalPosition;
-        (OriginScale, OriginRotation, OriginSortSnapshot) = PlacedInZone?.StateOf(this) is { } before
-            ? (Vector2.One, before.PreRotation, before.SortSnapshot)
-            : (Transform.LocalScale, Transform.LocalRotation, CaptureSortingOrder());
+        (OriginScale, OriginRotation, OriginSortSnapshot) =
+            PlacedInZone is { } zone && zone.TryGetPrePlacementState(this, out var rotation, out var sortSnapshot)
+                ? (Vector2.One, rotation, sortSnapshot)
+                : (Transform.LocalScale, Transform.LocalRotation, CaptureSortingOrder());
     }
 
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sudsbury.Game.Floor;
 
 /// <summary>
@@ -138,8 +140,16 @@ public abstract class PlacementZone : Component
 
     public void ShakeContents() => _items.ForEach(item => item.PlayRejectionWiggle());
 
-    /// <summary>How an item looked before it came in; null for one that is not here.</summary>
-    public ZoneState? StateOf(Pickupable item) => _states.GetValueOrDefault(item);
+    /// <summary>How an item looked before it came in; false for one that is not here.</summary>
+    public bool TryGetState(Pickupable item, [NotNullWhen(true)] out ZoneState? state) => _states.TryGetValue(item, out state);
+
+    /// <summary>How an item stood and was drawn before it came in; upright and with no orders for one that is not here.</summary>
+    public bool TryGetPrePlacementState(Pickupable item, out float preRotation, out PickupableSortSnapshot sortSnapshot)
+    {
+        var found = TryGetState(item, out var state);
+        (preRotation, sortSnapshot) = found ? (state!.PreRotation, state.SortSnapshot) : (0, new PickupableSortSnapshot([]));
+        return found;
+    }
 
     /// <summary>Gives the item back its own drawing order, or the top one when it is in the hand.</summary>
     protected static void HandBackSortingOrder(Pickupable item, ZoneState state)
