@@ -40,7 +40,7 @@ public class HorizontalZone : PlacementZone
     {
         item.Transform.LocalScale = new Vector2(ScaleFactor);
         if (FadeOutOnPlace)
-            FadeSprites(item, 0, FadeOutDuration);
+            FadeOutPlaced(item);
     }
 
     protected override void RevertPlacement(Pickupable item, ZoneState state)
@@ -50,16 +50,25 @@ public class HorizontalZone : PlacementZone
         HandBackSortingOrder(item, state);
     }
 
+    /// <summary>Fades every picture of a placed item out.</summary>
+    public void FadeOutPlaced(Pickupable item) => FadeSprites(item, 0, FadeOutDuration);
+
+    /// <summary>Draws each item over the one that came before it.</summary>
+    public void ReapplyPlacementOrderSort()
+    {
+        for (var i = 0; i < ItemCount; i++)
+            ApplyPlacedLook(Items[i], i);
+    }
+
     protected override void RepositionItems()
     {
         // Only the row's own moves are stopped: a neighbour may still be turning upright.
         _moves.ForEach(move => move.Kill());
         _moves.Clear();
         for (var i = 0; i < ItemCount; i++)
-        {
             _moves.Add(Items[i].Transform.MoveLocalTo(InParentSpace(Items[i], PlaceInRow(i)), RepositionDuration));
-            ApplyPlacedLook(Items[i], i);
-        }
+
+        ReapplyPlacementOrderSort();
     }
 
     private Vector2 PlaceInRow(int index)
