@@ -176,6 +176,20 @@ public sealed class ConditionTests : GarmentTest
     }
 
     [Fact]
+    public void Drying_passes_over_a_link_without_a_condition_and_washing_stops_at_it()
+    {
+        var (first, last, bare) = (Spawn(), Spawn(), new SceneObject("Bare"));
+        first.Require<Dryable>().PropagateDryTo = bare.Add(new Dryable { PropagateDryTo = last.Require<Dryable>() });
+        first.Require<Washable>().PropagateWashTo = bare.Add(new Washable { PropagateWashTo = last.Require<Washable>() });
+
+        first.Require<Dryable>().Dry(0.4f);
+        first.Require<Washable>().ApplyWash(0.9f);
+        bare.Add(new DryCleanOnly()).OnApplianceCycleCompleted();
+
+        Assert.Equal((0.9f, 0.4f, false), (first.Wetness, last.Wetness, bare.Require<Dryable>().IsDry()));
+    }
+
+    [Fact]
     public void Stickers_are_drawn_by_the_weight_of_their_rarity_and_never_before_their_time()
     {
         StickerSO Sticker(string name, StickerRarity rarity, params OrderPrerequisiteSO[] needs) =>
