@@ -46,7 +46,10 @@ public sealed partial class ClothCondition
         }
     }
 
-    public float EffectiveLintDotSize => ScaleToSizeReference(LintDotSize);
+    /// <summary>A factor on <see cref="LintDotSize"/>, for a garment whose lint should look coarser or finer.</summary>
+    public float LintSizeScale { get; init; } = 1;
+
+    public float EffectiveLintDotSize => ScaleToSizeReference(LintDotSize * LintSizeScale);
 
     public int ActiveLintCount => _lint.Count;
 
