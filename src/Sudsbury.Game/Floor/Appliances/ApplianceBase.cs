@@ -25,10 +25,11 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     public bool IsRunning { get; private set; }
 
-    public abstract float CycleDuration { get; }
+    /// <summary>How long the timed part of a cycle lasts, in seconds.</summary>
+    public abstract float GetCycleDuration();
 
     /// <summary>How far the timed part of the cycle has come, smoothly from 0 to 1; 0 between cycles.</summary>
-    public float CycleProgress => IsRunning ? Calc.InverseLerp(0, CycleDuration, (float)(Time.Elapsed - _tickingSince)) : 0;
+    public float CycleProgress => IsRunning ? Calc.InverseLerp(0, GetCycleDuration(), (float)(Time.Elapsed - _tickingSince)) : 0;
 
     protected abstract (string Start, string Loop, string End) CycleSounds { get; }
 
@@ -130,7 +131,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
         // Every step is made as the cycle starts, not as it comes, so that the cycle running on allocates nothing.
         var (closing, intro, ticking, outro, opening) =
-            (CloseLid(), PlayAnimatorPhase(parts.VfxAnimator, Intro), TickThrough(CycleDuration), PlayAnimatorPhase(parts.VfxAnimator, Outro), OpenLid());
+            (CloseLid(), PlayAnimatorPhase(parts.VfxAnimator, Intro), TickThrough(GetCycleDuration()), PlayAnimatorPhase(parts.VfxAnimator, Outro), OpenLid());
         if (HasAutoLid)
             yield return Wait.For(closing);
 
