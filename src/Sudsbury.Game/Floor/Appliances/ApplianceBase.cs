@@ -35,6 +35,9 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     public int GetItemCount() => PlacementZone.ItemCount;
 
+    /// <summary>Whether there is anything in the drum to start on.</summary>
+    public virtual bool CanApplianceStart() => PlacementZone.ItemCount > 0;
+
     /// <summary>Decides what the coming cycle will do to each garment.</summary>
     protected abstract void OnCycleStarted();
 
@@ -102,7 +105,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         if (IsRunning || !IsLive)
             return;
 
-        if (PlacementZone.ItemCount == 0)
+        if (!CanApplianceStart())
         {
             Log.Info($"Appliance: {Name} can't start right now.");
             PlayRejectionWiggle();
