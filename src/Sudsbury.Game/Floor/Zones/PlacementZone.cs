@@ -107,7 +107,7 @@ public abstract class PlacementZone : Component
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
-        item.SettleAt(0, RepositionDuration);
+        TweenRotationToIdentity(item);
         ApplyPlacement(item, state);
         RepositionItems();
         OnItemPlaced?.Invoke(item);
@@ -132,7 +132,7 @@ public abstract class PlacementZone : Component
         if (PlacedSortingOrder is not null)
             item.RestoreSortingOrder(state.SortSnapshot);
 
-        SetMaskInteraction(item, MaskInteraction.None);
+        ApplyMaskWhilePlaced(item, MaskInteraction.None);
         RevertPlacement(item, state);
         RepositionItems();
         OnItemRemoved?.Invoke(item);
@@ -189,13 +189,20 @@ public abstract class PlacementZone : Component
         if (PlacedSortingOrder is { } first)
             item.ApplySortingOrder(first + rank);
 
-        SetMaskInteraction(item, MaskInteraction.VisibleInside);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
     }
 
-    private void SetMaskInteraction(Pickupable item, MaskInteraction interaction)
+    /// <summary>Shows every picture of the item and its children, hidden ones too, everywhere or only inside sprite masks.</summary>
+    public static void SetMaskInteraction(Pickupable item, MaskInteraction interaction) =>
+        item.Object.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MaskInteraction = interaction);
+
+    /// <summary>Turns the item upright over <see cref="RepositionDuration"/>.</summary>
+    protected void TweenRotationToIdentity(Pickupable item) => item.SettleAt(0, RepositionDuration);
+
+    private void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
     {
         if (MaskWhilePlaced)
-            item.Object.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MaskInteraction = interaction);
+            SetMaskInteraction(item, interaction);
     }
 
     public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot);
