@@ -20,5 +20,9 @@ public sealed class DecalLibraryTests
         Assert.Null(TearLibrary.Atlas);
         Assert.Equal(new Vector4[TearLibrary.MaxVariants], Material.Globals.GetVectors("_TearRects").ToArray());
         Assert.Equal(0, TearLibrary.PickRandomVariant());
+
+        Assert.Equal(Material.Globals.GetVectors("_LintRects").ToArray(), LintLibrary.AllRects);
+        Assert.Equal((0, null), (TearLibrary.Count, TearLibrary.AtlasTexture));
+        Assert.Equal(new float[TearLibrary.MaxVariants], TearLibrary.AllAspects);
     }
 }

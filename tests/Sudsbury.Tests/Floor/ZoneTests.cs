@@ -97,6 +97,20 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
+    public void TheTakenSlotsAreCountedInSlotOrderPastTheFreeOnes()
+    {
+        SlottedZone.Slot[] slots = [.. Enumerable.Range(0, 3).Select(x => new SlottedZone.Slot(Square("Slot", x, 0.5f).Require<Collider>(), new("Stand-in")))];
+        var zone = Zone(0, new SlottedZone(slots) { AcceptableTags = Laundry });
+        Pickupable[] items = [zone.Filled(), zone.Filled(), zone.Filled()];
+        zone.Remove(items[1]);
+
+        Assert.Equal(2, zone.OccupiedCount);
+        Assert.Equal([0, 2, -1, -1], new[] { 0, 1, 2, -1 }.Select(zone.SlotIndexForCompact));
+        Assert.Equal((items[2], items[2].Object, slots[2].Proxy), (zone.GetRealItem(1), zone.GetRealObject(1), zone.GetProxy(1)));
+        Assert.Equal((null, null, null), (zone.GetRealItem(2), zone.GetRealObject(-1), zone.GetProxy(5)));
+    }
+
+    [Fact]
     public void TheOutBasketCountsAPairAsTwoAndWaitsAMomentBeforeItLeaves()
     {
         var order = new OrderOfThree();

@@ -76,6 +76,9 @@ public sealed class ConditionTests : GarmentTest
         Assert.False(cloth.RepairTearWithinWorldRadius(new Vector2(9, 9), 0.5f));
         Assert.True(cloth.RepairTearWithinWorldRadius(places[0], 0));
         Assert.Equal((1, 0.25f), (cloth.ActiveTearCount, cloth.Damage));
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => cloth.PlaceTear()));
+        Assert.Equal((3, 0.25f), (cloth.ActiveTearCount, cloth.Damage));
     }
 
     [Fact]
@@ -143,6 +146,47 @@ public sealed class ConditionTests : GarmentTest
 
         Assert.True(renderer.Size.Y < flat.Y);
         Assert.Equal(before, Drawn(), tolerance: 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_garment_without_a_picture_is_drawn_square_and_its_dots_at_their_own_size_and_nowhere(bool laidOutBefore)
+    {
+        var cloth = Spawn(ClothingItem.Type.Towel);
+        var renderer = cloth.Require<SpriteRenderer>();
+        if (laidOutBefore)
+            cloth.InitializeLintMask();
+        else
+            cloth = new SceneObject("Bare").Add(new ClothCondition(renderer = new SceneObject("Bare").Add(new SpriteRenderer())));
+
+        renderer.Sprite = null;
+        cloth.Damage = 1;
+
+        Assert.Equal(1, renderer.Properties.GetFloat("_SpriteAspect"));
+        Assert.Equal((cloth.LintDotSize, cloth.TearDotSize), (cloth.EffectiveLintDotSize, cloth.EffectiveTearDotSize));
+        Assert.Equal((0, 0f), (cloth.ActiveTearCount, cloth.GetLintDotWorldDiameter()));
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (cloth.SpriteUVToWorld(Vector2.One), cloth.WorldToSpriteUV(Vector2.One)));
+        Assert.Equal(0, cloth.GetLintWorldPositions([]));
+        Assert.False(cloth.TryGetRandomDripUV(onEdge: true, out _));
+        cloth.EraseLintWithinWorldRadius(Vector2.Zero, 10);
+        Assert.Equal(laidOutBefore ? cloth.LintCount : 0, cloth.ActiveLintCount);
+        if (!laidOutBefore)
+            Assert.Equal((0, false), (cloth.AddLint(5), cloth.PlaceSticker(Content.Stickers.Items[0])));
+    }
+
+    [Fact]
+    public void Drying_passes_over_a_link_without_a_condition_and_washing_stops_at_it()
+    {
+        var (first, last, bare) = (Spawn(), Spawn(), new SceneObject("Bare"));
+        first.Require<Dryable>().PropagateDryTo = bare.Add(new Dryable { PropagateDryTo = last.Require<Dryable>() });
+        first.Require<Washable>().PropagateWashTo = bare.Add(new Washable { PropagateWashTo = last.Require<Washable>() });
+
+        first.Require<Dryable>().Dry(0.4f);
+        first.Require<Washable>().ApplyWash(0.9f);
+        bare.Add(new DryCleanOnly()).OnApplianceCycleCompleted();
+
+        Assert.Equal((0.9f, 0.4f, false), (first.Wetness, last.Wetness, bare.Require<Dryable>().IsDry()));
     }
 
     [Fact]

@@ -10,33 +10,52 @@ namespace Sudsbury.Tests.Garments;
 public sealed class FoldingTests : GarmentTest
 {
     [Theory]
-    [InlineData(Kind.Shirt, new[] { ShirtLeftSleeve, ShirtRightSleeve, ShirtBottom }, "left-folded sides-folded folded", PartiallyFolded)]
-    [InlineData(Kind.Shirt, new[] { ShirtRightSleeve, ShirtLeftSleeve, ShirtBottom }, "right-folded sides-folded folded", PartiallyFolded)]
-    [InlineData(Kind.Jeans, new[] { PantsLeg, PantsKnee, PantsWaist }, "legs-folded half-folded folded", PartiallyFolded)]
-    [InlineData(Kind.Underwear, new[] { UnderwearFold1, UnderwearFold2 }, "half-folded folded", PartiallyFolded)]
-    [InlineData(Kind.Towel, new[] { TowelFold1, TowelFold2 }, "half-folded folded", Unfolded)]
-    [InlineData(Kind.Diaper, new[] { UnderwearFold1 }, "folded", CompletelyFolded)]
-    public void A_garment_folds_in_its_own_order_and_comes_undone_again(Kind kind, RegionType[] clicks, string pictures, FoldStage afterOne)
+    [InlineData(Kind.Shirt, new[] { ShirtLeftSleeve, ShirtRightSleeve, ShirtBottom }, "left-folded sides-folded folded", PartiallyFolded, "1 2 3")]
+    [InlineData(Kind.Shirt, new[] { ShirtRightSleeve, ShirtLeftSleeve, ShirtBottom }, "right-folded sides-folded folded", PartiallyFolded, "1 2 3")]
+    [InlineData(Kind.Jeans, new[] { PantsLeg, PantsKnee, PantsWaist }, "legs-folded half-folded folded", PartiallyFolded, "1 2 3")]
+    [InlineData(Kind.Underwear, new[] { UnderwearFold1, UnderwearFold2 }, "half-folded folded", PartiallyFolded, "1 2")]
+    [InlineData(Kind.Towel, new[] { TowelFold1, TowelFold2 }, "half-folded folded", Unfolded, "1 2")]
+    [InlineData(Kind.Diaper, new[] { UnderwearFold1 }, "folded", CompletelyFolded, "2")]
+    public void A_garment_folds_in_its_own_order_and_comes_undone_again(
+        Kind kind, RegionType[] clicks, string pictures, FoldStage afterOne, string states)
     {
         var foldable = Spawn(kind).Require<FoldableBase>();
         var finished = 0;
         foldable.OnFullyFolded += () => finished++;
 
-        foreach (var (click, picture) in clicks.Zip(pictures.Split(' ')))
+        foreach (var (click, picture, state) in clicks.Zip(pictures.Split(' '), states.Split(' ')))
         {
             if (click != clicks[^1])
                 Assert.False(foldable.TryFold(clicks[^1]));
 
             Assert.True(foldable.TryFold(click));
             Assert.False(foldable.TryFold(click));
-            Assert.Equal(picture, PictureOf(foldable));
+            Assert.Equal((picture, int.Parse(state)), (PictureOf(foldable), StateOf(foldable)));
             if (click == clicks[0])
                 Assert.Equal(afterOne, GetStage(foldable));
         }
 
         Assert.Equal((true, 1), (foldable.IsFullyFolded, finished));
         foldable.ResetToUnfolded();
-        Assert.Equal(("flat", Unfolded), (PictureOf(foldable), GetStage(foldable)));
+        Assert.Equal(("flat", Unfolded, 0), (PictureOf(foldable), GetStage(foldable), StateOf(foldable)));
+    }
+
+    [Fact]
+    public void A_shirt_moved_on_by_hand_leaves_both_sleeves_to_fold_and_goes_no_further_than_folded()
+    {
+        var shirt = Spawn(Kind.Shirt).Require<ShirtFoldable>();
+        var (advanced, finished) = (0, 0);
+        shirt.OnFoldAdvanced += () => advanced++;
+        shirt.OnFullyFolded += () => finished++;
+
+        shirt.AdvanceState();
+        Assert.Equal((ShirtFoldable.FoldState.OneSleeveFolded, "right-folded"), (shirt.CurrentState, PictureOf(shirt)));
+        Assert.True(shirt.WouldFold(ShirtLeftSleeve) && shirt.WouldFold(ShirtRightSleeve));
+
+        for (var i = 0; i < 3; i++)
+            shirt.AdvanceState();
+
+        Assert.Equal((ShirtFoldable.FoldState.FullyFolded, "folded", 4, 2), (shirt.CurrentState, PictureOf(shirt), advanced, finished));
     }
 
     [Fact]
@@ -96,11 +115,12 @@ public sealed class FoldingTests : GarmentTest
         Assert.Equal(first.Transform.WorldScale, second.Transform.WorldScale);
         Assert.False(second.Require<Pickupable>().Enabled);
 
-        table.MaxCapacity = 2;
+        table.SetMaxCapacity(2);
         first.ResetToUnfolded();
         Assert.True(second.IsPaired);
 
-        (table.MaxCapacity, table.IsLocked) = (3, true);
+        table.SetMaxCapacity(3);
+        table.IsLocked = true;
         first.ResetToUnfolded();
         first.Require<Washable>().ApplyWash(0.1f);
         Assert.Equal((3, 3, 0.8f), (table.ItemCount, table.LogicalItemCount, second.Require<ClothCondition>().Wetness));
@@ -113,6 +133,15 @@ public sealed class FoldingTests : GarmentTest
             return sock.Require<SockFoldable>();
         }
     }
+
+    private static int StateOf(FoldableBase foldable) => foldable switch
+    {
+        ShirtFoldable shirt => (int)shirt.CurrentState,
+        PantsFoldable pants => (int)pants.CurrentState,
+        TowelFoldable towel => (int)towel.CurrentState,
+        UnderwearFoldable underwear => (int)underwear.CurrentState,
+        _ => throw new ArgumentException(foldable.Name),
+    };
 
     private static string PictureOf(FoldableBase foldable) => Path.GetFileName(foldable.Require<SpriteRenderer>().Sprite!.Name);
 }

@@ -69,7 +69,7 @@ public sealed class MachineTests : IDisposable
     }
 
     [Fact]
-    public void AManualLidMustBeShutAndHoldsBackTheEndOfTheCycleUntilItIsOpened()
+    public void AManualLidMustBeShutAndHoldsBackTheEndOfEachCycleUntilItIsOpened()
     {
         var cloth = Load(Washer, Soiled(Suit));
         List<string> events = [];
@@ -84,9 +84,14 @@ public sealed class MachineTests : IDisposable
         Assert.Empty(events);
         Assert.False(_hand.TryPickUp(cloth.Require<Pickupable>()));
 
+        // A second cycle with the lid still shut owes an event of its own.
+        _worker.StartCycle(Washer);
+        _run.RunUntil(() => !Washer.IsRunning);
+        Assert.Empty(events);
+
         _worker.FinishCycle(Washer);
-        Assert.Equal(["opened", "finished"], events);
-        Assert.Equal(0.5f, cloth.Damage);
+        Assert.Equal(["opened", "finished", "finished"], events);
+        Assert.Equal(1, cloth.Damage);
         Assert.Equal(0, Washer.Transform.LocalRotation);
     }
 

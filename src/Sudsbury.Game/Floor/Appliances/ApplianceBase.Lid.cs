@@ -108,7 +108,7 @@ public abstract partial class ApplianceBase
     {
         Lid = state;
         RefreshLidGating();
-        AnnounceFinishedCycle();
+        AnnounceFinishedCycles();
     }
 
     private void RefreshLidGating()

@@ -12,9 +12,11 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
     // Room for a full drum and then some, since socks that come apart add to it.
     private readonly List<Pickupable> _processing = new(capacity: 16);
     private double _tickingSince;
-    private bool _cycleFinishedPending;
 
-    /// <summary>Raised once the laundry can be taken out: when the cycle ends, or when the lid is next opened.</summary>
+    // Cycles run with the lid kept shut are told of one each when it is opened, as a lost sock is rolled for each.
+    private int _finishedCyclesUntold;
+
+    /// <summary>Raised once for every cycle, when the laundry can be taken out: as it ends, or when the lid is next opened.</summary>
     public event Action? OnCycleFinished;
 
     public PlacementZone PlacementZone => parts.Drum;
@@ -23,14 +25,18 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
     public bool IsRunning { get; private set; }
 
-    public abstract float CycleDuration { get; }
+    /// <summary>How long the timed part of a cycle lasts, in seconds.</summary>
+    public abstract float GetCycleDuration();
 
     /// <summary>How far the timed part of the cycle has come, smoothly from 0 to 1; 0 between cycles.</summary>
-    public float CycleProgress => IsRunning ? Calc.InverseLerp(0, CycleDuration, (float)(Time.Elapsed - _tickingSince)) : 0;
+    public float CycleProgress => IsRunning ? Calc.InverseLerp(0, GetCycleDuration(), (float)(Time.Elapsed - _tickingSince)) : 0;
 
     protected abstract (string Start, string Loop, string End) CycleSounds { get; }
 
     public int GetItemCount() => PlacementZone.ItemCount;
+
+    /// <summary>Whether there is anything in the drum to start on.</summary>
+    public virtual bool CanApplianceStart() => PlacementZone.ItemCount > 0;
 
     /// <summary>Decides what the coming cycle will do to each garment.</summary>
     protected abstract void OnCycleStarted();
@@ -99,7 +105,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         if (IsRunning || !IsLive)
             return;
 
-        if (PlacementZone.ItemCount == 0)
+        if (!CanApplianceStart())
         {
             Log.Info($"Appliance: {Name} can't start right now.");
             PlayRejectionWiggle();
@@ -128,7 +134,7 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
 
         // Every step is made as the cycle starts, not as it comes, so that the cycle running on allocates nothing.
         var (closing, intro, ticking, outro, opening) =
-            (CloseLid(), PlayAnimatorPhase(parts.VfxAnimator, Intro), TickThrough(CycleDuration), PlayAnimatorPhase(parts.VfxAnimator, Outro), OpenLid());
+            (CloseLid(), PlayAnimatorPhase(parts.VfxAnimator, Intro), TickThrough(GetCycleDuration()), PlayAnimatorPhase(parts.VfxAnimator, Outro), OpenLid());
         if (HasAutoLid)
             yield return Wait.For(closing);
 
@@ -146,8 +152,8 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         StopShaking();
         IsRunning = false;
         RefreshLidGating();
-        _cycleFinishedPending = true;
-        AnnounceFinishedCycle();
+        _finishedCyclesUntold++;
+        AnnounceFinishedCycles();
     }
 
     private IEnumerator<Wait> TickThrough(float duration)
@@ -178,12 +184,12 @@ public abstract partial class ApplianceBase(ApplianceParts parts) : Component
         }
     }
 
-    private void AnnounceFinishedCycle()
+    private void AnnounceFinishedCycles()
     {
-        if (!_cycleFinishedPending || Lid != LidState.Open)
-            return;
-
-        _cycleFinishedPending = false;
-        OnCycleFinished?.Invoke();
+        while (_finishedCyclesUntold > 0 && Lid == LidState.Open)
+        {
+            _finishedCyclesUntold--;
+            OnCycleFinished?.Invoke();
+        }
     }
 }

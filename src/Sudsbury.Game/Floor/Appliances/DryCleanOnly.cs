@@ -5,5 +5,5 @@ public sealed class DryCleanOnly : Component
 {
     public float DamagePerCycle { get; init; } = 0.5f;
 
-    public void OnApplianceCycleCompleted() => Require<ClothCondition>().Damage += DamagePerCycle;
+    public void OnApplianceCycleCompleted() => Get<ClothCondition>()?.AddDamage(DamagePerCycle);
 }

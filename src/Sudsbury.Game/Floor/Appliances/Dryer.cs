@@ -17,7 +17,7 @@ public sealed class Dryer(ApplianceParts parts, DryerTuning tuning) : ApplianceB
 
     public int SheetsUsed { get; private set; }
 
-    public override float CycleDuration => ActiveSetting.DurationSeconds;
+    public override float GetCycleDuration() => ActiveSetting.DurationSeconds;
 
     protected override (string Start, string Loop, string End) CycleSounds => (Sounds.DryerStart, Sounds.DryerLoop, Sounds.DryerEnd);
 

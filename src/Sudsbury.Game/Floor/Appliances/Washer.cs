@@ -25,7 +25,7 @@ public sealed class Washer(ApplianceParts parts, WasherTuning tuning) : Applianc
 
     public IReadOnlyList<DetergentType> DetergentsUsed => _detergentsUsed;
 
-    public override float CycleDuration => tuning.CycleDuration;
+    public override float GetCycleDuration() => tuning.CycleDuration;
 
     protected override (string Start, string Loop, string End) CycleSounds => (Sounds.WasherStart, Sounds.WasherLoop, Sounds.WasherEnd);
 

@@ -11,9 +11,12 @@ public sealed partial class Pickupable
 
     public void RemoveDropBlocker(Func<bool> condition) => _dropBlockers.Remove(condition);
 
-    private void TryDrop(bool ignoreDropBlockers)
+    public bool IsDropBlocked() => _dropBlockers.Exists(static blocks => blocks());
+
+    /// <summary>Puts the item down where the pointer is, or back where it came from, unless a drop blocker keeps it in the hand.</summary>
+    public void TryDrop(bool ignoreDropBlockers)
     {
-        if (!ignoreDropBlockers && _dropBlockers.Exists(static blocks => blocks()))
+        if (!ignoreDropBlockers && IsDropBlocked())
             return;
 
         // While a tutorial holds the player to one place, a drop anywhere else puts the item back.
@@ -23,13 +26,14 @@ public sealed partial class Pickupable
         Release();
     }
 
-    private bool TryPlaceNearPointer(Vector2 pointer) =>
+    /// <returns>Whether a zone took the item: the one under the pointer, under the item, or the nearest within reach.</returns>
+    public bool TryPlaceNearPointer(Vector2 pointer) =>
         TryPlaceAtPoint(pointer) || TryPlaceAtPoint(Transform.Position) || TryPlaceNearestWithinRadius(pointer);
 
-    private bool TryPlaceAtPoint(Vector2 point) =>
+    public bool TryPlaceAtPoint(Vector2 point) =>
         Overlap.AtPoint(point, []).Exists(collider => collider.Get<PlacementZone>()?.TryPlace(this) ?? false);
 
-    private bool TryPlaceNearestWithinRadius(Vector2 pointer)
+    public bool TryPlaceNearestWithinRadius(Vector2 pointer)
     {
         if (DropSearchRadius <= 0)
             return false;
@@ -41,12 +45,15 @@ public sealed partial class Pickupable
         return nearest is not null && nearest.Require<PlacementZone>().TryPlace(this);
     }
 
+    /// <summary>Offers the item to the zone that takes in what its own zone will not have back: at the station, the in-basket.</summary>
+    public bool TryRehomeToInBasket() => _lastZone?.Refuge is { } refuge && refuge != _lastZone && refuge.TryPlace(this);
+
     private void GoBack()
     {
         Transform.KillTweens();
         Transform.LocalScale = OriginScale;
         Transform.LocalRotation = OriginRotation;
-        if (_lastZone is not null && (_lastZone.TryPlace(this) || (_lastZone.Refuge?.TryPlace(this) ?? false)))
+        if (_lastZone is not null && (_lastZone.TryPlace(this) || TryRehomeToInBasket()))
             return;
 
         Transform.LocalPosition = _originPosition;

@@ -78,8 +78,8 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
 
         if (PointerHandler.WasPressedThisFrame)
         {
-            if (!IsHeld && CanBePickedUpAt(PointerHandler.WorldPosition))
-                PickUp();
+            if (!IsHeld)
+                TryPickUp();
         }
         else if (IsHeld && PointerHandler.WasReleasedThisFrame)
         {
@@ -106,16 +106,43 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
         LeaveTheHand();
     }
 
-    private bool CanBePickedUpAt(Vector2 point) =>
-        !IsAnyHeld
-        && !WasReleasedThisFrame
-        && EffectivePickupCollider.Contains(point)
-        && PlacedInZone is not { IsLocked: true }
-        && !_pickupBlockers.Exists(static blocks => blocks())
-        && !UIHelpers.IsMouseOverBlockingUI()
-        && !FocusBox.ExcludesPointer
-        && Overlap.FirstAtPoint(point, LayerMask.Only(BlockPickupLayer)) is null
-        && (TopmostPickupableAt(point) ?? this) == this;
+    /// <summary>Takes the item into the hand if the pointer is on it and nothing stands in the way.</summary>
+    public bool TryPickUp()
+    {
+        // The cheap tests go first, since every item asks on every press.
+        var point = PointerHandler.WorldPosition;
+        if (IsAnyHeld
+            || WasReleasedThisFrame
+            || !EffectivePickupCollider.Contains(point)
+            || PlacedInZone is { IsLocked: true }
+            || IsPickupBlockedByRegisteredConditions()
+            || UIHelpers.IsMouseOverBlockingUI()
+            || FocusBox.ExcludesPointer
+            || IsPickBlocked()
+            || (TopmostPickupableAt(point) ?? this) != this)
+        {
+            return false;
+        }
+
+        PickUp();
+        return true;
+    }
+
+    /// <summary>Whether the pointer is on something that no press may lift through, such as a fold line.</summary>
+    public bool IsPickBlocked() => Overlap.FirstAtPoint(PointerHandler.WorldPosition, LayerMask.Only(BlockPickupLayer)) is not null;
+
+    public bool IsPickupBlockedByRegisteredConditions() => _pickupBlockers.Exists(static blocks => blocks());
+
+    /// <summary>Follows the pointer, with the tilt and the lag of a thing being carried.</summary>
+    public void FollowCursor()
+    {
+        var pointer = PointerHandler.WorldPosition;
+        DragFeel.Follow(pointer);
+        if (DragFeel.UseTilt)
+            Transform.LocalRotation = OriginRotation + DragFeel.Tilt;
+
+        Transform.Position = pointer + HeldCursorOffset + DragFeel.Trail;
+    }
 
     private void PickUp()
     {
@@ -141,18 +168,10 @@ public sealed partial class Pickupable(Collider pickupCollider) : Component
     {
         _turn?.Kill(complete: true);
         _originPosition = Transform.LocalPosition;
-        (OriginScale, OriginRotation, OriginSortSnapshot) = PlacedInZone?.StateOf(this) is { } before
-            ? (Vector2.One, before.PreRotation, before.SortSnapshot)
-            : (Transform.LocalScale, Transform.LocalRotation, CaptureSortingOrder());
+        (OriginScale, OriginRotation, OriginSortSnapshot) =
+            PlacedInZone is { } zone && zone.TryGetPrePlacementState(this, out var rotation, out var sortSnapshot)
+                ? (Vector2.One, rotation, sortSnapshot)
+                : (Transform.LocalScale, Transform.LocalRotation, CaptureSortingOrder());
     }
 
-    private void FollowCursor()
-    {
-        var pointer = PointerHandler.WorldPosition;
-        DragFeel.Follow(pointer);
-        if (DragFeel.UseTilt)
-            Transform.LocalRotation = OriginRotation + DragFeel.Tilt;
-
-        Transform.Position = pointer + HeldCursorOffset + DragFeel.Trail;
-    }
 }

@@ -52,7 +52,9 @@ public sealed class FairyHelper(MinigameManager station, FairyRoutes routes, Fai
     /// <summary>Whether the garment is under her spell: it may be in no zone and in no hand while she flies with it.</summary>
     public bool IsCarrying(Pickupable item) => _cargo?.Item == item;
 
-    public float EffectiveFlySpeed => FlySpeed * BaseSpeedMultiplier * (IsUpgraded ? UpgradedSpeedMultiplier : 1);
+    public float SpeedMultiplier => BaseSpeedMultiplier * (IsUpgraded ? UpgradedSpeedMultiplier : 1);
+
+    public float EffectiveFlySpeed => FlySpeed * SpeedMultiplier;
 
     public float EffectiveScanInterval => ScanInterval * DelayFactor;
 

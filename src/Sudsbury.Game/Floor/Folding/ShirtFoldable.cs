@@ -15,7 +15,8 @@ public sealed class ShirtFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite>
         FullyFolded,
     }
 
-    private FoldRegion.RegionType _firstSleeve;
+    private bool _leftSleeveFolded;
+    private bool _rightSleeveFolded;
 
     public FoldState CurrentState { get; private set; }
 
@@ -24,24 +25,32 @@ public sealed class ShirtFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite>
     protected override Sprite CurrentSprite => CurrentState switch
     {
         FoldState.Unfolded => stages[0],
-        FoldState.OneSleeveFolded => stages[_firstSleeve == ShirtLeftSleeve ? 1 : 2],
+        FoldState.OneSleeveFolded => stages[_leftSleeveFolded ? 1 : 2],
         FoldState.TwoSleevesFolded => stages[3],
         _ => stages[4],
     };
 
-    protected override bool ShouldRegionBeActive(FoldRegion.RegionType region) => (CurrentState, region) switch
+    /// <summary>Moves the shirt on by one state, whichever sleeve is in, as far as folded.</summary>
+    public void AdvanceState()
     {
-        (FoldState.Unfolded, ShirtLeftSleeve or ShirtRightSleeve) => true,
-        (FoldState.OneSleeveFolded, ShirtLeftSleeve or ShirtRightSleeve) => region != _firstSleeve,
-        (FoldState.TwoSleevesFolded, ShirtBottom) => true,
+        if (CurrentState < FoldState.FullyFolded)
+            CurrentState++;
+
+        RaiseAdvanced();
+    }
+
+    protected override bool ShouldRegionBeActive(FoldRegion.RegionType region) => region switch
+    {
+        ShirtLeftSleeve => !_leftSleeveFolded && CurrentState < FoldState.TwoSleevesFolded,
+        ShirtRightSleeve => !_rightSleeveFolded && CurrentState < FoldState.TwoSleevesFolded,
+        ShirtBottom => CurrentState == FoldState.TwoSleevesFolded,
         _ => false,
     };
 
     protected override bool Fold(FoldRegion.RegionType region)
     {
-        if (CurrentState == FoldState.Unfolded)
-            _firstSleeve = region;
-
+        _leftSleeveFolded |= region == ShirtLeftSleeve;
+        _rightSleeveFolded |= region == ShirtRightSleeve;
         CurrentState++;
         return true;
     }
@@ -49,7 +58,7 @@ public sealed class ShirtFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite>
     protected override bool ResetFoldState()
     {
         var wasFolded = CurrentState != FoldState.Unfolded;
-        CurrentState = FoldState.Unfolded;
+        (CurrentState, _leftSleeveFolded, _rightSleeveFolded) = (FoldState.Unfolded, false, false);
         return wasFolded;
     }
 }

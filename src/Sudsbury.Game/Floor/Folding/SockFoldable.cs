@@ -29,7 +29,10 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
     private Pickupable Pickupable => field ??= Require<Pickupable>();
 
     public bool CouldPairWith(SockFoldable? other) =>
-        !other.IsMissing() && other != this && !IsPaired && !other.IsPaired && other.CurrentSprite == CurrentSprite;
+        !other.IsMissing() && other != this && !IsPaired && !other.IsPaired && string.Equals(other.GetArtKey(), GetArtKey(), StringComparison.Ordinal);
+
+    /// <summary>The name of the sock's picture, colours and all. Socks with the same name match.</summary>
+    public string? GetArtKey() => Renderer.Sprite?.Name;
 
     /// <summary>The first match among the things that this sock is lying with.</summary>
     public SockFoldable? FindPartnerOnTable()
@@ -56,6 +59,13 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
             return false;
         }
 
+        DoAbsorb(partner);
+        return true;
+    }
+
+    /// <summary>Takes the partner in: it leaves its zone and travels, is washed and dried with this sock from now on.</summary>
+    public void DoAbsorb(SockFoldable partner)
+    {
         partner.Pickupable.PlacedInZone?.Remove(partner.Pickupable);
         Hold(partner);
         partner.SetHolder(this);
@@ -66,7 +76,6 @@ public sealed class SockFoldable(SpriteRenderer renderer, SceneObject cuffOverla
         partner.Transform.LocalPosition = PartnerLocalOffset;
         partner.Transform.LocalRotation = 0;
         partner.Transform.LocalScale = Vector2.One;
-        return true;
     }
 
     /// <summary>Splits the pair that this sock holds, if there is room for one more thing where it lies.</summary>

@@ -32,11 +32,43 @@ public abstract class SteppedFoldable(SpriteRenderer renderer, IReadOnlyList<Spr
 }
 
 public sealed class PantsFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite> stages)
-    : SteppedFoldable(renderer, stages, PantsLeg, PantsKnee, PantsWaist);
+    : SteppedFoldable(renderer, stages, PantsLeg, PantsKnee, PantsWaist)
+{
+    public enum FoldState
+    {
+        Unfolded,
+        LegsFolded,
+        HalfFolded,
+        FullyFolded,
+    }
+
+    public FoldState CurrentState => (FoldState)FoldsMade;
+}
 
 public sealed class TowelFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite> stages)
-    : SteppedFoldable(renderer, stages, TowelFold1, TowelFold2);
+    : SteppedFoldable(renderer, stages, TowelFold1, TowelFold2)
+{
+    public enum FoldState
+    {
+        Unfolded,
+        OnceFolded,
+        FullyFolded,
+    }
+
+    public FoldState CurrentState => (FoldState)FoldsMade;
+}
 
 /// <summary>Folds once or twice, as it has pictures for.</summary>
 public sealed class UnderwearFoldable(SpriteRenderer renderer, IReadOnlyList<Sprite> stages)
-    : SteppedFoldable(renderer, stages, UnderwearFold1, UnderwearFold2);
+    : SteppedFoldable(renderer, stages, UnderwearFold1, UnderwearFold2)
+{
+    public enum FoldState
+    {
+        Unfolded,
+        OnceFolded,
+        FullyFolded,
+    }
+
+    /// <summary>A pair that folds only once is fully folded after it.</summary>
+    public FoldState CurrentState => IsFullyFolded ? FoldState.FullyFolded : (FoldState)FoldsMade;
+}

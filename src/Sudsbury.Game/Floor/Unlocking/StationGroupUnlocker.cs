@@ -9,29 +9,43 @@ public sealed class StationGroupUnlocker(IReadOnlyList<ObjectUnlocker> childUnlo
     /// <summary>How far the middle of the group's pictures lies to the right of its position.</summary>
     public float PivotOffsetX { get; private set; }
 
-    /// <summary>The box around every sprite at and below <paramref name="root"/>, hidden ones too.</summary>
+    /// <summary>The box around every sprite at and below <paramref name="root"/>, hidden ones too; with none, a point at the root.</summary>
     public static Rect ComputeBounds(Transform root) => root.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true)
         .Select(renderer => renderer.Bounds)
         .DefaultIfEmpty(Rect.FromCenter(root.Position, Vector2.Zero))
         .Aggregate((all, next) => all.Union(next));
 
+    public static float ComputeWorldWidth(Transform root) => ComputeBounds(root).Width;
+
     public void ApplyState() =>
         Object.SetActive(childUnlockers.Count == 0 || childUnlockers.Any(part => SaveSystem.IsOwned(part.ShopItem)));
 
+    /// <summary>Measures the group again, unless it is hidden: then it keeps the room it last took.</summary>
     public void Remeasure()
     {
-        var bounds = ComputeBounds(Transform);
-        SlotWidth = bounds.Width;
-        PivotOffsetX = bounds.Center.X - Transform.Position.X;
+        if (Object.IsActive)
+            Measure();
+    }
+
+    /// <summary>Nothing to gather: the station's builder hands every group its parts.</summary>
+    public void AutoPopulateChildUnlockers()
+    {
     }
 
     protected override void OnCreated()
     {
-        Remeasure();
+        Measure();
         SaveSystem.OwnershipChanged += ApplyState;
     }
 
     protected override void OnStart() => ApplyState();
 
     protected override void OnDestroyed() => SaveSystem.OwnershipChanged -= ApplyState;
+
+    private void Measure()
+    {
+        var bounds = ComputeBounds(Transform);
+        SlotWidth = bounds.Width;
+        PivotOffsetX = bounds.Center.X - Transform.Position.X;
+    }
 }

@@ -28,13 +28,13 @@ public sealed class TableCapacityUpgrade(PlacementZone zone, IReadOnlyList<Table
             Object.GetInParents<MinigameStationLayout>()?.FullRebuild();
     }
 
-    private void ApplyTier()
+    public void ApplyTier()
     {
         ActiveTierIndex = tiers.ToList().FindLastIndex(tier => tier.RequiredItem is null || SaveSystem.IsOwned(tier.RequiredItem));
         if (ActiveTierIndex < 0)
             return;
 
-        zone.MaxCapacity = tiers[ActiveTierIndex].Capacity;
+        zone.SetMaxCapacity(tiers[ActiveTierIndex].Capacity);
         if (tiers[ActiveTierIndex].Sprite is { } picture && zone is HorizontalZone table)
             Lengthen(table, picture);
     }
@@ -44,7 +44,7 @@ public sealed class TableCapacityUpgrade(PlacementZone zone, IReadOnlyList<Table
         var (renderer, surface) = (table.Require<SpriteRenderer>(), table.Require<BoxCollider>());
         surface.Size = surface.Size with { X = surface.Size.X * picture.Size.X / renderer.Size.X };
         renderer.Sprite = picture;
-        table.MaxSpreadWidth = renderer.Bounds.Width * UsableSurfaceFraction;
+        table.SetMaxSpreadWidth(renderer.Bounds.Width * UsableSurfaceFraction);
         table.Relayout();
     }
 

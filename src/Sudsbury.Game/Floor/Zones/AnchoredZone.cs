@@ -8,7 +8,7 @@ public class AnchoredZone : PlacementZone
     public AnchoredZone(IReadOnlyList<Transform> anchors)
     {
         Anchors = anchors;
-        MaxCapacity = anchors.Count;
+        MaxCapacityInternal = anchors.Count;
         _occupants = new Pickupable?[anchors.Count];
     }
 
@@ -20,6 +20,9 @@ public class AnchoredZone : PlacementZone
 
     /// <summary>The number of the item's anchor; -1 for an item that is not here.</summary>
     public int SlotOf(Pickupable item) => Array.IndexOf(_occupants, item);
+
+    /// <summary>Who lies on an anchor; null for a free one.</summary>
+    public Pickupable? OccupantOf(int slot) => _occupants[slot];
 
     /// <summary>With every anchor taken it refuses without a fuss.</summary>
     public override bool CanPlace(Pickupable item) => _occupants.Contains(null) && base.CanPlace(item);

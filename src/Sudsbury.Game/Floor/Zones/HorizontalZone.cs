@@ -4,6 +4,7 @@ namespace Sudsbury.Game.Floor;
 public class HorizontalZone : PlacementZone
 {
     private readonly List<Tween> _moves = [];
+    private float _maxSpreadWidth;
 
     public enum HorizontalAlignment
     {
@@ -19,8 +20,8 @@ public class HorizontalZone : PlacementZone
     /// <summary>The row is squeezed to fit this width; no limit when 0.</summary>
     public float MaxSpreadWidth
     {
-        get;
-        set => field = MathF.Max(0, value);
+        get => _maxSpreadWidth;
+        init => SetMaxSpreadWidth(value);
     }
 
     /// <summary>Shares the whole width out evenly, in place of <see cref="ItemSpacing"/>.</summary>
@@ -30,13 +31,16 @@ public class HorizontalZone : PlacementZone
 
     public float FadeOutDuration { get; init; } = 1;
 
+    /// <summary>Never below 0. The items take the new width at the next <see cref="Relayout"/>.</summary>
+    public void SetMaxSpreadWidth(float width) => _maxSpreadWidth = MathF.Max(0, width);
+
     public void Relayout() => RepositionItems();
 
     protected override void ApplyPlacement(Pickupable item, ZoneState state)
     {
         item.Transform.LocalScale = new Vector2(ScaleFactor);
         if (FadeOutOnPlace)
-            FadeSprites(item, 0, FadeOutDuration);
+            FadeOutPlaced(item);
     }
 
     protected override void RevertPlacement(Pickupable item, ZoneState state)
@@ -46,16 +50,25 @@ public class HorizontalZone : PlacementZone
         HandBackSortingOrder(item, state);
     }
 
+    /// <summary>Fades every picture of a placed item out.</summary>
+    public void FadeOutPlaced(Pickupable item) => FadeSprites(item, 0, FadeOutDuration);
+
+    /// <summary>Draws each item over the one that came before it.</summary>
+    public void ReapplyPlacementOrderSort()
+    {
+        for (var i = 0; i < ItemCount; i++)
+            ApplyPlacedLook(Items[i], i);
+    }
+
     protected override void RepositionItems()
     {
         // Only the row's own moves are stopped: a neighbour may still be turning upright.
         _moves.ForEach(move => move.Kill());
         _moves.Clear();
         for (var i = 0; i < ItemCount; i++)
-        {
             _moves.Add(Items[i].Transform.MoveLocalTo(InParentSpace(Items[i], PlaceInRow(i)), RepositionDuration));
-            ApplyPlacedLook(Items[i], i);
-        }
+
+        ReapplyPlacementOrderSort();
     }
 
     private Vector2 PlaceInRow(int index)

@@ -37,12 +37,18 @@ public sealed class LayeredZone : PlacementZone
         return lowest <= highest ? Math.Clamp(order, lowest, highest) : order;
     }
 
+    /// <summary>Draws the item between the layers of the pile at that height; a pile without layers leaves its order alone.</summary>
+    public void ApplyGapSortOrder(Pickupable item, float worldY)
+    {
+        if (Layers.Count > 0)
+            item.ApplySortingOrder(ComputeGapSortOrder(worldY));
+    }
+
     protected override void ApplyPlacement(Pickupable item, ZoneState state)
     {
         var scatter = Rng.Range(RadiusRange.X, RadiusRange.Y) * Calc.Direction(Rng.Range(0f, 360f));
         var target = ZoneAnchor.Position + PlacementCenter + scatter * new Vector2(1, VerticalSquash);
-        if (Layers.Count > 0)
-            item.ApplySortingOrder(ComputeGapSortOrder(target.Y));
+        ApplyGapSortOrder(item, target.Y);
 
         ApplyPlacedLook(item, 0);
         item.SettleAt(-FanDegrees * scatter.X, TossDuration);

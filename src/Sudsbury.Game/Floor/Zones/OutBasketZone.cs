@@ -26,10 +26,11 @@ public sealed class OutBasketZone : HorizontalZone
     protected override void PostPlace(Pickupable item)
     {
         if (HoldsTheWholeOrder)
-            Tween.After(RepositionDuration, DeliverIfStillFull).Unscaled().LinkedTo(this);
+            Tween.After(RepositionDuration, TriggerAutoDelivery).Unscaled().LinkedTo(this);
     }
 
-    private void DeliverIfStillFull()
+    /// <summary>Slides away with the garments and hands the order in, if the basket still holds all of it.</summary>
+    public void TriggerAutoDelivery()
     {
         if (!HoldsTheWholeOrder)
             return;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sudsbury.Game.Floor;
 
 /// <summary>
@@ -8,6 +10,7 @@ public abstract class PlacementZone : Component
 {
     private readonly List<Pickupable> _items = [];
     private readonly Dictionary<Pickupable, ZoneState> _states = [];
+    private int _maxCapacity = 99;
 
     public event Action<Pickupable>? OnItemPlaced;
 
@@ -20,12 +23,18 @@ public abstract class PlacementZone : Component
     /// <summary>An item needs one of these.</summary>
     public required IReadOnlyList<string> AcceptableTags { get; init; }
 
-    /// <summary>Lowering it turns nothing out; it only limits later placements.</summary>
     public int MaxCapacity
     {
-        get;
-        set => field = Math.Max(1, value);
-    } = 99;
+        get => _maxCapacity;
+        init => SetMaxCapacity(value);
+    }
+
+    /// <summary>The capacity without its floor of 1, for a zone that counts its own places.</summary>
+    protected int MaxCapacityInternal
+    {
+        get => _maxCapacity;
+        set => _maxCapacity = value;
+    }
 
     /// <summary>The scale of an item while it lies here.</summary>
     public float ScaleFactor { get; init; } = 1;
@@ -59,6 +68,9 @@ public abstract class PlacementZone : Component
 
     /// <summary>Counts a pair of socks as two.</summary>
     public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
+
+    /// <summary>Never below 1. Lowering it turns nothing out; it only limits later placements.</summary>
+    public void SetMaxCapacity(int value) => _maxCapacity = Math.Max(1, value);
 
     public bool IsMeantFor(Pickupable item) => item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) ?? false;
 
@@ -95,7 +107,7 @@ public abstract class PlacementZone : Component
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
-        item.SettleAt(0, RepositionDuration);
+        TweenRotationToIdentity(item);
         ApplyPlacement(item, state);
         RepositionItems();
         OnItemPlaced?.Invoke(item);
@@ -120,7 +132,7 @@ public abstract class PlacementZone : Component
         if (PlacedSortingOrder is not null)
             item.RestoreSortingOrder(state.SortSnapshot);
 
-        SetMaskInteraction(item, MaskInteraction.None);
+        ApplyMaskWhilePlaced(item, MaskInteraction.None);
         RevertPlacement(item, state);
         RepositionItems();
         OnItemRemoved?.Invoke(item);
@@ -128,8 +140,16 @@ public abstract class PlacementZone : Component
 
     public void ShakeContents() => _items.ForEach(item => item.PlayRejectionWiggle());
 
-    /// <summary>How an item looked before it came in; null for one that is not here.</summary>
-    public ZoneState? StateOf(Pickupable item) => _states.GetValueOrDefault(item);
+    /// <summary>How an item looked before it came in; false for one that is not here.</summary>
+    public bool TryGetState(Pickupable item, [NotNullWhen(true)] out ZoneState? state) => _states.TryGetValue(item, out state);
+
+    /// <summary>How an item stood and was drawn before it came in; upright and with no orders for one that is not here.</summary>
+    public bool TryGetPrePlacementState(Pickupable item, out float preRotation, out PickupableSortSnapshot sortSnapshot)
+    {
+        var found = TryGetState(item, out var state);
+        (preRotation, sortSnapshot) = found ? (state!.PreRotation, state.SortSnapshot) : (0, new PickupableSortSnapshot([]));
+        return found;
+    }
 
     /// <summary>Gives the item back its own drawing order, or the top one when it is in the hand.</summary>
     protected static void HandBackSortingOrder(Pickupable item, ZoneState state)
@@ -169,13 +189,20 @@ public abstract class PlacementZone : Component
         if (PlacedSortingOrder is { } first)
             item.ApplySortingOrder(first + rank);
 
-        SetMaskInteraction(item, MaskInteraction.VisibleInside);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
     }
 
-    private void SetMaskInteraction(Pickupable item, MaskInteraction interaction)
+    /// <summary>Shows every picture of the item and its children, hidden ones too, everywhere or only inside sprite masks.</summary>
+    public static void SetMaskInteraction(Pickupable item, MaskInteraction interaction) =>
+        item.Object.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MaskInteraction = interaction);
+
+    /// <summary>Turns the item upright over <see cref="RepositionDuration"/>.</summary>
+    protected void TweenRotationToIdentity(Pickupable item) => item.SettleAt(0, RepositionDuration);
+
+    private void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
     {
         if (MaskWhilePlaced)
-            item.Object.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MaskInteraction = interaction);
+            SetMaskInteraction(item, interaction);
     }
 
     public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot);

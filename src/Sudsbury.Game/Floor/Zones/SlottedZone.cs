@@ -14,21 +14,50 @@ public sealed class SlottedZone : AnchoredZone
             slot.Proxy?.SetActive(false);
     }
 
+    /// <summary>How many slots are taken. The taken slots are also counted 0, 1, 2 ... in slot order, for the queries below.</summary>
+    public int OccupiedCount => Enumerable.Range(0, _slots.Count).Count(slot => OccupantOf(slot) is not null);
+
+    /// <summary>The slot of the taken slot with that count; -1 for a count out of range.</summary>
+    public int SlotIndexForCompact(int compactIndex)
+    {
+        for (var slot = 0; slot < _slots.Count && compactIndex >= 0; slot++)
+        {
+            if (OccupantOf(slot) is not null && compactIndex-- == 0)
+                return slot;
+        }
+
+        return -1;
+    }
+
+    public Pickupable? GetRealItem(int compactIndex) => SlotIndexForCompact(compactIndex) is >= 0 and var slot ? OccupantOf(slot) : null;
+
+    public SceneObject? GetRealObject(int compactIndex) => GetRealItem(compactIndex)?.Object;
+
+    public SceneObject? GetProxy(int compactIndex) => SlotIndexForCompact(compactIndex) is >= 0 and var slot ? _slots[slot].Proxy : null;
+
+    /// <summary>Shows the slot's stand-in, through which a press takes the item out again.</summary>
+    public void ActivateProxy(int slot, Pickupable item)
+    {
+        _slots[slot].Proxy?.SetActive(true);
+        item.SetOverridePickupCollider(_slots[slot].Area);
+    }
+
+    public void DeactivateProxy(int slot, Pickupable item)
+    {
+        _slots[slot].Proxy?.SetActive(false);
+        item.ClearOverridePickupCollider();
+    }
+
     protected override void Arrive(Pickupable item, int slot, Tween glide)
     {
         FadeSprites(item, 0, PlacementDuration, PlacementEase);
         ApplyPlacedLook(item, 0);
-        glide.OnComplete(() =>
-        {
-            _slots[slot].Proxy?.SetActive(true);
-            item.SetOverridePickupCollider(_slots[slot].Area);
-        });
+        glide.OnComplete(() => ActivateProxy(slot, item));
     }
 
     protected override void Leave(Pickupable item, int slot)
     {
-        _slots[slot].Proxy?.SetActive(false);
-        item.ClearOverridePickupCollider();
+        DeactivateProxy(slot, item);
         FadeSprites(item, 1, PlacementDuration, PlacementEase);
     }
 

@@ -18,7 +18,7 @@ internal sealed class StationBuilder
     {
         var station = content.Get<StationSO>("Station");
         _root.LocalPosition = new Vector2(HiddenX, 0);
-        Shelves = new ToolShelves(content.Shop);
+        Shelves = new ToolShelves(new ToolSellers(content));
         BuildWall();
 
         var inBasket = BasketBuilder.BuildIn(Group("In-basket group"));

@@ -19,15 +19,18 @@ public static class StationScene
         return station;
     }
 
-    private static MinigameManager AddManager(StationParts parts, GameContent content, EconomySO economy) =>
-        parts.Root.Object.Add(new MinigameManager(parts, content.Clothing, economy, content.Traits)
+    private static MinigameManager AddManager(StationParts parts, GameContent content, EconomySO economy)
+    {
+        var sellers = new ToolSellers(content);
+        return parts.Root.Object.Add(new MinigameManager(parts, content.Clothing, economy, content.Traits)
         {
             InactiveX = parts.Root.Position.X,
-            StickerScraperShopItem = content.Shop.GetByToolType(ToolType.StickerScraper),
-            RulerShopItem = content.Shop.GetByToolType(ToolType.Ruler),
+            StickerScraperShopItem = sellers.Of(ToolType.StickerScraper),
+            RulerShopItem = sellers.Of(ToolType.Ruler),
             LostSockAchievement = content.Achievements.Items.LastOrDefault(achievement =>
                 achievement.Trigger.Any(trigger => trigger is CounterMetPrerequisite { CounterKey: MinigameManager.LostSocksCounter })),
         });
+    }
 
     private static TableFullTutorial.TableBinding[] TableBindings(StationParts parts) =>
     [

@@ -3,7 +3,7 @@ using static Sudsbury.Game.Scenes.StationArt;
 namespace Sudsbury.Game.Scenes;
 
 /// <summary>The shelves over the station, with a perch for every tool. A perch is active only while its tool is owned.</summary>
-internal sealed class ToolShelves(ShopCatalog shop)
+internal sealed class ToolShelves(ToolSellers sellers)
 {
     private const float ShelfY = 1.56f;
     private const float PerchHeight = 0.85f;
@@ -34,7 +34,7 @@ internal sealed class ToolShelves(ShopCatalog shop)
         foreach (var (index, tool) in tools.Index())
         {
             var perch = _perches[tool] = shelf.Transform.Child($"{tool} perch", (index - (tools.Length - 1) / 2f) * spacing, PerchHeight);
-            unlockers.Add(perch.Object.Add(new ObjectUnlocker(shop.GetByToolType(tool))));
+            unlockers.Add(perch.Object.Add(new ObjectUnlocker(sellers.Of(tool))));
             if (s_knickKnacks.TryGetValue(tool, out var art))
             {
                 var knickKnack = shelf.Transform.Picture(art, ShelfOrder, perch.LocalPosition.X);

@@ -26,7 +26,7 @@ public sealed partial class ClothCondition
     public float LintDotSize
     {
         get;
-        init => field = Math.Clamp(value, 0.005f, 0.15f);
+        set => SetAmount(ref field, Math.Clamp(value, 0.005f, 0.15f));
     } = 0.04f;
 
     public float LintAmount
@@ -46,7 +46,10 @@ public sealed partial class ClothCondition
         }
     }
 
-    public float EffectiveLintDotSize => ScaleToSizeReference(LintDotSize);
+    /// <summary>A factor on <see cref="LintDotSize"/>, for a garment whose lint should look coarser or finer.</summary>
+    public float LintSizeScale { get; init; } = 1;
+
+    public float EffectiveLintDotSize => ScaleToSizeReference(LintDotSize * LintSizeScale);
 
     public int ActiveLintCount => _lint.Count;
 
@@ -161,7 +164,10 @@ public sealed partial class ClothCondition
     /// <summary>The places where even the largest dot lies wholly on the cloth, or as nearly as a narrow garment allows.</summary>
     private List<Vector2> FindInteriorPoints()
     {
+        if (Picture is not { } picture)
+            return [];
+
         var margin = EffectiveLintDotSize * LintMarginFactor * LintLibrary.MaxSizeMultiplier;
-        return new ClothShape(Picture).PointsInside(new Vector2(margin * LongerSide) / Picture.Size, wanted: MaxLintCount);
+        return new ClothShape(picture).PointsInside(MarginOnEachSide(margin), wanted: MaxLintCount);
     }
 }

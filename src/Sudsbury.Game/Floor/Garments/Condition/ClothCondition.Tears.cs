@@ -39,7 +39,8 @@ public sealed partial class ClothCondition
     /// <returns>How many positions were appended.</returns>
     public int GetTearWorldPositions(List<Vector2> results) => AppendWorldPositions(_tears, results);
 
-    private void InitializeTears()
+    /// <summary>Takes every tear away and opens as many as the damage calls for, in new places.</summary>
+    public void InitializeTears()
     {
         _tears.Clear();
         _tearPoints = null;
@@ -47,29 +48,46 @@ public sealed partial class ClothCondition
         ApplyBlock();
     }
 
-    private void SyncTearsToDamage()
+    /// <summary>Closes the newest tears or opens new ones until there are as many as the damage calls for, or no room is left.</summary>
+    public void SyncTearsToDamage()
     {
         var wanted = TearDamageThresholds.Take(MaxTearCount).Count(threshold => threshold <= _damage);
         while (_tears.Count > wanted)
             _tears.RemoveAt(_tears.Count - 1);
 
-        if (_tears.Count == wanted)
-            return;
-
-        EnsureSizeReference();
-        _tearPoints ??= FindTearPoints();
-        while (_tears.Count < wanted && _tearPoints.Count > 0)
+        while (_tears.Count < wanted && PlaceTear())
         {
-            var uv = _tears.PickClearPoint(_tearPoints, EffectiveTearDotSize);
-            var variant = TearLibrary.PickRandomVariant();
-            _tears.Add(uv, variant, TearLibrary.Atlas?.AspectOf(variant) ?? 1);
         }
     }
 
-    private List<Vector2> FindTearPoints()
+    /// <returns>False when there are three tears already, or no place on the cloth for one.</returns>
+    public bool PlaceTear()
     {
-        var margin = EffectiveTearDotSize * MathF.Max(Aspect, 1 / Aspect);
-        var points = new ClothShape(Picture).PointsInside(new Vector2(margin));
+        if (_tears.IsFull)
+            return false;
+
+        EnsureSizeReference();
+        if (_tearPoints is not { Count: > 0 })
+            _tearPoints = FindTearCandidates();
+
+        if (_tearPoints.Count == 0)
+            return false;
+
+        var uv = _tears.PickClearPoint(_tearPoints, EffectiveTearDotSize);
+        var variant = TearLibrary.PickRandomVariant();
+        _tears.Add(uv, variant, TearLibrary.Atlas?.AspectOf(variant) ?? 1);
+        ApplyBlock();
+        return true;
+    }
+
+    /// <summary>The places where a whole tear lies on the cloth, nearer the middle than the edges.</summary>
+    public List<Vector2> FindTearCandidates()
+    {
+        if (Picture is not { } picture)
+            return [];
+
+        var margin = MarginOnEachSide(EffectiveTearDotSize);
+        var points = new ClothShape(picture).PointsInside(new Vector2(MathF.Max(margin.X, margin.Y)));
         if (points.Count == 0)
             points = FindInteriorPoints();
 

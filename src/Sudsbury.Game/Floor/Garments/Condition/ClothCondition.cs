@@ -54,6 +54,9 @@ public sealed partial class ClothCondition(SpriteRenderer renderer) : Component
     /// <summary>The sum of the four stains, so from 0 to 4.</summary>
     public float OverallDirtiness => _stains[0] + _stains[1] + _stains[2] + _stains[3];
 
+    /// <inheritdoc cref="OverallDirtiness"/>
+    public float Dirtiness => OverallDirtiness;
+
     /// <summary>1 without a stain, down to 0 once the stains add up to a whole one.</summary>
     public float Cleanliness => 1 - Calc.Clamp01(OverallDirtiness);
 
@@ -68,12 +71,20 @@ public sealed partial class ClothCondition(SpriteRenderer renderer) : Component
 
     public Color CurrentDirtColor => ColorForStain(DominantStain);
 
-    public static Color ColorForStain(StainType kind) => kind switch
+    public Color NormalDirtColor { get; init; } = new(0.38f, 0.26f, 0.12f);
+
+    public Color GrassDirtColor { get; init; } = new(0.25f, 0.55f, 0.2f);
+
+    public Color GreaseDirtColor { get; init; } = new(0.95f, 0.6f, 0.1f);
+
+    public Color BloodDirtColor { get; init; } = new(0.7f, 0.1f, 0.1f);
+
+    public Color ColorForStain(StainType kind) => kind switch
     {
-        StainType.Grass => new Color(0.25f, 0.55f, 0.2f),
-        StainType.Grease => new Color(0.95f, 0.6f, 0.1f),
-        StainType.Blood => new Color(0.7f, 0.1f, 0.1f),
-        _ => new Color(0.38f, 0.26f, 0.12f),
+        StainType.Grass => GrassDirtColor,
+        StainType.Grease => GreaseDirtColor,
+        StainType.Blood => BloodDirtColor,
+        _ => NormalDirtColor,
     };
 
     public float GetStain(StainType kind) => _stains[SlotOf(kind)];

@@ -43,6 +43,13 @@ public sealed class DecalAtlas
         return atlas;
     }
 
+    /// <summary>The rectangles of <paramref name="atlas"/>, or as many empty ones while there is none.</summary>
+    public static Vector4[] RectsOf(DecalAtlas? atlas, int slots) => atlas?._rects.ToArray() ?? new Vector4[slots];
+
+    /// <summary>One value for each of <paramref name="slots"/>: <paramref name="valueOf"/> for each of the first <paramref name="count"/>, then <paramref name="empty"/>.</summary>
+    public static T[] Slots<T>(int slots, int count, Func<int, T> valueOf, T empty) =>
+        [.. Enumerable.Range(0, slots).Select(slot => slot < count ? valueOf(slot) : empty)];
+
     /// <summary>The cells are square, so a decal's own proportions have to be told separately.</summary>
     public float AspectOf(int index) => _sprites[index].Size.X / _sprites[index].Size.Y;
 

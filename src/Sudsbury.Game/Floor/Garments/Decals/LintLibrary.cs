@@ -14,6 +14,23 @@ public static class LintLibrary
     /// <summary>-1 when no variant is a lint ball.</summary>
     public static int LintBallIndex { get; private set; } = -1;
 
+    public static int Count => Variants.Count;
+
+    public static Sprite? AtlasTexture => Atlas?.Picture;
+
+    /// <summary>Where each variant lies in the atlas, one slot for each of the eight; an empty slot is all zeros.</summary>
+    public static Vector4[] AllRects => DecalAtlas.RectsOf(Atlas, MaxVariants);
+
+    public static float[] AllAspects => DecalAtlas.Slots(MaxVariants, Count, variant => Atlas!.AspectOf(variant), 0f);
+
+    public static float[] AllWeights => DecalAtlas.Slots(MaxVariants, Count, variant => Variants[variant].Weight, 0f);
+
+    public static LintCategory[] AllCategories => DecalAtlas.Slots(MaxVariants, Count, variant => Variants[variant].Category, default);
+
+    public static Sprite?[] AllSprites => DecalAtlas.Slots<Sprite?>(MaxVariants, Count, variant => Variants[variant].Sprite, null);
+
+    public static float[] AllSizeMultipliers => DecalAtlas.Slots(MaxVariants, Count, GetSizeMultiplier, 1f);
+
     public static float MaxSizeMultiplier => Variants.Select(variant => variant.SizeMultiplier).Append(1).Max();
 
     public static void EnsureLoaded(IReadOnlyList<LintPoolEntry> pool)

@@ -13,6 +13,11 @@ public static class StickerLibrary
 
     public static DecalAtlas? Atlas { get; private set; }
 
+    public static Sprite? AtlasTexture => Atlas?.Picture;
+
+    /// <summary>Where each sticker lies in the atlas, by its place in <see cref="Stickers"/>; all zeros where none lies.</summary>
+    public static Vector4[] AllRects => DecalAtlas.RectsOf(Atlas, MaxVariants);
+
     public static void EnsureLoaded(StickerCatalog catalog)
     {
         if (catalog.Items.Count > MaxVariants)

@@ -11,6 +11,15 @@ public static class TearLibrary
 
     public static DecalAtlas? Atlas { get; private set; }
 
+    public static int Count => Variants.Count;
+
+    public static Sprite? AtlasTexture => Atlas?.Picture;
+
+    /// <summary>Where each variant lies in the atlas, one slot for each of the eight; an empty slot is all zeros.</summary>
+    public static Vector4[] AllRects => DecalAtlas.RectsOf(Atlas, MaxVariants);
+
+    public static float[] AllAspects => DecalAtlas.Slots(MaxVariants, Count, variant => Atlas!.AspectOf(variant), 0f);
+
     public static void EnsureLoaded(IReadOnlyList<Sprite> pool)
     {
         Variants = [.. pool.Take(MaxVariants)];
