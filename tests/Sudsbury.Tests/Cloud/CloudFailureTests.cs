@@ -82,6 +82,28 @@ public sealed class CloudFailureTests
             run.Log.ExpectError("[CloudSave] The saved-games service is not configured");
     }
 
+    [Fact]
+    public void A_local_save_that_cannot_be_read_for_a_while_is_compared_again_later_and_not_replaced_by_an_older_cloud_copy()
+    {
+        var phone = new Phone(_slot) { LocalSave = CloudCopies.Save(12, cash: 1200) };
+        var isDiskFailing = true;
+        phone.Host.Files.BeforeStep = step =>
+        {
+            if (step == "Read" && SaveSystem.IsLoaded && isDiskFailing)
+                throw new IOException("The disk failed.");
+        };
+
+        using var run = phone.Start();
+        phone.Settle(run);
+        Assert.Equal((1200, 12), (SaveSystem.Data.CashCents, CloudCopies.RevisionIn(phone.LocalSave!)));
+        Assert.Contains("[CloudSave] The local save could not be read; comparing again later.", run.Log.Warnings);
+
+        isDiskFailing = false;
+        run.RunFor(RetryDelay + 1);
+        phone.Settle(run);
+        Assert.Equal(phone.LocalSave, _slot.Bytes);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(5)]

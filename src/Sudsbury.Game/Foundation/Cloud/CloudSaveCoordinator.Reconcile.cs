@@ -50,6 +50,14 @@ public sealed partial class CloudSaveCoordinator
 
         if (!hasLocal)
         {
+            // Taken for none, a save that the disk would not give up this moment would be replaced by an older cloud copy.
+            if (SaveSystem.HasSnapshotOnDisk)
+            {
+                Log.Warning("[CloudSave] The local save could not be read; comparing again later.");
+                (_reconcileBeforeUpload, _nextRetryAt) = (true, Now + RetryDelaySeconds);
+                return;
+            }
+
             if (cloudReadable)
                 Adopt(cloudBytes!, $"[CloudSave] Restored {Backend.DisplayName} save because no local save existed.");
 

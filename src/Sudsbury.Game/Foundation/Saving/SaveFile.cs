@@ -33,7 +33,10 @@ public sealed class SaveFile(IFileStore files, SaveEnvelope envelope)
     public bool CanLoad(byte[] bytes) =>
         bytes.Length <= MaxBytes && envelope.TryOpen(bytes) is { SaveSchemaVersion: <= SaveData.CurrentSchemaVersion };
 
-    public byte[]? ReadAllBytes() => files.IsFile(Name) && !_awaitsQuarantine ? Read(Name) : null;
+    /// <summary>Whether there is a save on disk to be read as it lies: not while an unreadable one waits to be moved aside.</summary>
+    public bool HasFileToRead => files.IsFile(Name) && !_awaitsQuarantine;
+
+    public byte[]? ReadAllBytes() => HasFileToRead ? Read(Name) : null;
 
     public void AtomicWriteAllBytes(byte[] bytes)
     {

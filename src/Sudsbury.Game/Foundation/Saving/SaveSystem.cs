@@ -136,6 +136,12 @@ public static partial class SaveSystem
         }
     }
 
+    /// <summary>
+    /// Whether a save lies on disk for <see cref="TryGetSnapshot"/> to read. When that answers false all the same, the save is
+    /// there but could not be read this moment, which is not the same as having none.
+    /// </summary>
+    public static bool HasSnapshotOnDisk => Disk.HasFileToRead;
+
     public static bool TryReadSnapshotMetadata(byte[]? bytes, out long revision, out long modifiedUnixMs)
     {
         var data = Disk.Envelope.TryOpen(bytes ?? []);
