@@ -14,6 +14,7 @@ internal static class BenchVerb
     private const int FirstFrameTries = 3;
     private const int PlayDays = 6;
     private const int DrawEveryInPlay = 20;
+    private const float SettleSeconds = 0.25f;
 
     // A debug build's figures would say nothing of what players see.
 #if DEBUG
@@ -96,6 +97,10 @@ internal static class BenchVerb
         using var run = scene.Start();
         using var timer = new SceneTimer(run, window);
         scene.PlayUp(run);
+
+        // As in the idle-frame tests, a moment for what is done once as a scene settles, such as the first frame that the
+        // process steps at all, before the frames that are counted.
+        run.RunFor(SettleSeconds);
         timer.Time(record, frames);
     }
 
