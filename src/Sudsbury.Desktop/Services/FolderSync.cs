@@ -19,13 +19,21 @@ public static partial class FolderSync
         if (OperatingSystem.IsWindows())
             return false;
 
-        var handle = Open(folder, ReadOnly);
-        if (handle < 0)
-            return false;
+        try
+        {
+            var handle = Open(folder, ReadOnly);
+            if (handle < 0)
+                return false;
 
-        var isFlushed = Sync(handle) == 0;
-        _ = Close(handle);
-        return isFlushed;
+            var isFlushed = Sync(handle) == 0;
+            _ = Close(handle);
+            return isFlushed;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system whose C library goes by another name keeps the rename all the same; the save must not fail for it.
+            return false;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
