@@ -42,9 +42,24 @@ public sealed class StationLayoutTests : IDisposable
         Assert.False(panner.TryGetLeftAlignedRootX(out _));
     }
 
-    private static Transform Pictured(string name, float at, float pictureAt, float width)
+    [Fact]
+    public void OnAStretchedStationTheGroupsStillMeetAtTheirMeasuredWidths()
     {
-        var thing = new SceneObject(name).Transform;
+        var station = new SceneObject("Station").Transform;
+        station.LocalScale = new Vector2(2);
+        var groups = new[] { "First", "Second" }
+            .Select(name => Pictured(name, at: 0, pictureAt: 0, width: 1, station).Object.Add(new StationGroupUnlocker([])))
+            .ToList();
+        var layout = station.Object.Add(new MinigameStationLayout(groups));
+        _run.Step();
+
+        Assert.Equal(3, groups[1].Transform.Position.X, 1e-4f);
+        Assert.Equal((-1f, 4f), layout.GetLayoutBoundsWorldX());
+    }
+
+    private static Transform Pictured(string name, float at, float pictureAt, float width, Transform? parent = null)
+    {
+        var thing = new SceneObject(name, parent).Transform;
         thing.Position = new Vector2(at, 0);
         new SceneObject("Picture", thing).Add(new SpriteRenderer(Sprite.White) { Size = new Vector2(width, 1) })
             .Transform.LocalPosition = new Vector2(pictureAt, 0);

@@ -49,13 +49,18 @@ public sealed class MinigameStationLayout(IReadOnlyList<StationGroupUnlocker> sl
         if (slots.Count == 0 || slots[0].IsMissing())
             return;
 
-        var left = _anchorBaseLocalX + slots[0].PivotOffsetX - slots[0].SlotWidth / 2;
+        // The groups are measured in world units and placed in their parent's.
+        var scale = slots[0].Transform.Parent?.WorldScale.X ?? 1;
+        if (Calc.NearlyEqual(scale, 0))
+            scale = 1;
+
+        var left = _anchorBaseLocalX + (slots[0].PivotOffsetX - slots[0].SlotWidth / 2) / scale;
         var cursor = left;
         var shown = slots.Where(slot => !slot.IsMissing() && slot.Object.IsActiveSelf).ToList();
         foreach (var slot in shown)
         {
-            Move(slot.Transform, cursor + slot.SlotWidth / 2 - slot.PivotOffsetX);
-            cursor += slot.SlotWidth + SlotPadding;
+            Move(slot.Transform, cursor + (slot.SlotWidth / 2 - slot.PivotOffsetX) / scale);
+            cursor += slot.SlotWidth / scale + SlotPadding;
         }
 
         // Taken from where the groups are going, since the slide-in takes aim while they may still be on their way.
