@@ -19,6 +19,9 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
     /// <summary>Where the station waits between orders.</summary>
     public float InactiveX { get; init; } = 30;
 
+    /// <summary>Where the station comes to rest when its row has no groups to line up with the screen.</summary>
+    public float ActiveX { get; init; } = -9;
+
     /// <summary>Owning it lets stickers turn up by chance.</summary>
     public ShopItemSO? StickerScraperShopItem { get; init; }
 
@@ -121,14 +124,14 @@ public sealed partial class MinigameManager(StationParts parts, ClothingCatalogS
 
         UpdateSatisfaction();
         TraceSatisfaction();
-        parts.Panner.MinigameEdgePan(_isTransitioning);
+        MinigameEdgePan();
     }
 
     private void SlideIn()
     {
         BeginSlide(Sounds.CurtainOpen);
         new Sequence(parts.Root)
-            .Then(SlideTo(parts.Panner.ShownRootX, 1).Eased(Ease.InCubic))
+            .Then(SlideTo(TryGetLeftAlignedRootX(out var shownX) ? shownX : ActiveX, 1).Eased(Ease.InCubic))
             .Then(parts.Root.ShakePosition(new Vector2(0.3f, 0), 0.5f, vibrato: 18))
             .OnComplete(() =>
             {

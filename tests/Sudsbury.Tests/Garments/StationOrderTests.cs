@@ -68,7 +68,8 @@ public sealed class StationOrderTests : IDisposable
             Station.OnActivated += () => isIn = true;
             Activate(Kind.Socks, Kind.Socks, Kind.Socks);
             _run.RunUntil(() => isIn);
-            Assert.Equal(Station.Panner.ShownRootX, Station.Transform.Position.X, tolerance: 1e-3f);
+            Assert.True(Station.TryGetLeftAlignedRootX(out var shownX));
+            Assert.Equal(shownX, Station.Transform.Position.X, tolerance: 1e-3f);
 
             PairUp(Station.Items[0]);
             Station.Items[2].Condition.Damage = 0.3f;

@@ -1,3 +1,4 @@
+using static Sudsbury.Engine.Input.InputEvent;
 using static Sudsbury.Game.Station.ClothingItem.Type;
 using static Sudsbury.Harness.StationRun;
 
@@ -93,6 +94,101 @@ public sealed class PanningTests
         run.RunFor(0.5f);
 
         Assert.Equal(Camera.Main.View.Right - 0.5f, StationPanner.WorldBoundsOf(table).Right, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true, "LintRoller", "Iron")]
+    public void TheRowComesToRestAtTheLeftOfTheScreenAndPansOnlyAsFarAsItsOtherEnd(bool isWider, params string[] owned)
+    {
+        using var run = Opened(owned);
+        var station = run.Station;
+        var view = Camera.Main.View;
+        Assert.True(station.TryGetLayoutEdgesInRoot(out var left, out var right));
+        Assert.True(station.TryGetLeftAlignedRootX(out var shownX));
+        Assert.Equal(shownX, station.Transform.Position.X, 1e-3f);
+        Assert.Equal(view.Left, shownX + left, 1e-3f);
+
+        Assert.Equal(isWider, station.TryGetPanClamp(out var min, out var max));
+        if (!isWider)
+            return;
+
+        Assert.Equal((view.Right, shownX), (min + right, max));
+        run.MoveTo(s_rightEdge);
+        run.RunFor(3);
+        Assert.Equal(min, station.Transform.Position.X, 1e-3f);
+    }
+
+    public enum Input
+    {
+        Rest,
+        Drag,
+        Stick,
+        Edge,
+    }
+
+    [Theory]
+    [InlineData(Input.Rest, false, false)]
+    [InlineData(Input.Drag, true, true)]
+    [InlineData(Input.Stick, true, true)]
+    [InlineData(Input.Edge, false, true)]
+    public void TheFramesPanningSaysWhetherADragOrTheStickMovedTheStation(Input input, bool isReported, bool moves)
+    {
+        using var run = Opened("LintRoller", "Iron");
+        switch (input)
+        {
+            case Input.Drag:
+                var hand = new Hand(run, PointerKind.Touch);
+                hand.MoveTo(new Vector2(1000, 24));
+                hand.Press();
+                hand.MoveTo(new Vector2(990, 24), pixelsPerFrame: 10);
+                break;
+            case Input.Stick:
+                run.Send(new GamepadConnectionChanged(Hand.GamepadId, IsConnected: true));
+                run.Send(new GamepadStickMoved(Hand.GamepadId, GamepadStick.Right, Vector2.UnitX));
+                break;
+            case Input.Edge:
+                run.MoveTo(s_rightEdge);
+                break;
+            default:
+                run.MoveTo(Screen.Center);
+                break;
+        }
+
+        var x = run.Station.Transform.Position.X;
+        Assert.Equal(isReported, run.Station.MinigameEdgePan());
+        Assert.Equal(moves, run.Station.Transform.Position.X != x);
+    }
+
+    [Theory]
+    [InlineData(null, "0.95", "F")]
+    [InlineData(0f, "0.95", "F")]
+    [InlineData(10f, "0.9 0.99 0.5 0.95", "TTFF")]
+    [InlineData(10f, "0.89 0.95", "FF")]
+    public void TheRightEdgeStaysMutedUntilThePointerHasLeftItOrTheTimeIsUp(float? muteSeconds, string across, string muted)
+    {
+        using var run = Opened("LintRoller", "Iron");
+        if (muteSeconds is { } seconds)
+            run.Station.BeginExamineRightEdgeScrollSuppression(seconds);
+
+        var answers = across.Split(' ').Select(x => run.Station.ShouldSuppressExamineRightEdgeScroll(float.Parse(x)) ? 'T' : 'F');
+        Assert.Equal(muted, string.Concat(answers));
+    }
+
+    [Fact]
+    public void AThingIsBoundedByItsPicturesOrElseBySmallSquareAtItsPlace()
+    {
+        using var run = Opened();
+        var bare = new SceneObject("Bare").Transform;
+        bare.Position = new Vector2(2, 3);
+        var pictured = new SceneObject("Pictured").Transform;
+        new SceneObject("Picture", pictured).Add(new SpriteRenderer(Sprite.White) { Size = new Vector2(2, 1) }).Transform.LocalPosition = new Vector2(4, 0);
+
+        Assert.False(MinigameManager.TryGetWorldBounds(null, out _));
+        Assert.True(MinigameManager.TryGetWorldBounds(bare, out var square));
+        Assert.Equal(Rect.FromCenter(new Vector2(2, 3), new Vector2(0.5f)), square);
+        Assert.True(MinigameManager.TryGetWorldBounds(pictured, out var picture));
+        Assert.Equal(Rect.FromCenter(new Vector2(4, 0), new Vector2(2, 1)), picture);
     }
 
     private static StationRun Opened(params string[] owned)

@@ -15,6 +15,13 @@ public sealed class StationGroupUnlocker(IReadOnlyList<ObjectUnlocker> childUnlo
         .DefaultIfEmpty(Rect.FromCenter(root.Position, Vector2.Zero))
         .Aggregate((all, next) => all.Union(next));
 
+    /// <summary>The width of <see cref="ComputeBounds"/>, and how far its middle lies to the right of the root.</summary>
+    internal static (float Width, float PivotOffsetX) MeasureWorld(Transform root)
+    {
+        var bounds = ComputeBounds(root);
+        return (bounds.Width, bounds.Center.X - root.Position.X);
+    }
+
     public static float ComputeWorldWidth(Transform root) => ComputeBounds(root).Width;
 
     public void ApplyState() =>
@@ -42,10 +49,5 @@ public sealed class StationGroupUnlocker(IReadOnlyList<ObjectUnlocker> childUnlo
 
     protected override void OnDestroyed() => SaveSystem.OwnershipChanged -= ApplyState;
 
-    private void Measure()
-    {
-        var bounds = ComputeBounds(Transform);
-        SlotWidth = bounds.Width;
-        PivotOffsetX = bounds.Center.X - Transform.Position.X;
-    }
+    private void Measure() => (SlotWidth, PivotOffsetX) = MeasureWorld(Transform);
 }

@@ -7,6 +7,9 @@ public sealed class MinigameStationLayout(IReadOnlyList<StationGroupUnlocker> sl
     private float _anchorBaseLocalX;
     private bool _started;
 
+    // The two ends of the row, measured from the station's own position; none while no group shows.
+    private (float Left, float Right)? _edges;
+
     public float SlotPadding { get; init; } = 0.5f;
 
     /// <summary>Bare wall at either end, so that the baskets never touch the edge of the screen.</summary>
@@ -14,8 +17,17 @@ public sealed class MinigameStationLayout(IReadOnlyList<StationGroupUnlocker> sl
 
     public float RepositionDuration { get; init; } = 0.25f;
 
-    /// <summary>The two ends of the row, measured from the station's own position.</summary>
-    public (float Left, float Right) Edges { get; private set; }
+    /// <summary>How much room a group takes and where the middle of its pictures lies, both in world units.</summary>
+    /// <returns>The group's own measure when it is one; else the box around its pictures.</returns>
+    public static (float Width, float PivotOffsetX) ResolveSlotMetricsWorld(Transform station) =>
+        station.Object.Get<StationGroupUnlocker>() is { } group
+            ? (group.SlotWidth, group.PivotOffsetX)
+            : StationGroupUnlocker.MeasureWorld(station);
+
+    /// <summary>The world x of the row's two ends, where it stands once every group has reached its place; (0, 0) with none.</summary>
+    public (float Left, float Right) GetLayoutBoundsWorldX() => _edges is var (left, right)
+        ? (Transform.ToWorld(new Vector2(left, 0)).X, Transform.ToWorld(new Vector2(right, 0)).X)
+        : default;
 
     public void FullRebuild()
     {
@@ -25,7 +37,7 @@ public sealed class MinigameStationLayout(IReadOnlyList<StationGroupUnlocker> sl
 
     public void UnlockAndRecalculateSlotMetrics()
     {
-        foreach (var slot in slots)
+        foreach (var slot in slots.Where(slot => !slot.IsMissing()))
         {
             slot.ApplyState();
             slot.Remeasure();
@@ -34,21 +46,39 @@ public sealed class MinigameStationLayout(IReadOnlyList<StationGroupUnlocker> sl
 
     public void Rebuild()
     {
-        var left = _anchorBaseLocalX + slots[0].PivotOffsetX - slots[0].SlotWidth / 2;
+        if (slots.Count == 0 || slots[0].IsMissing())
+            return;
+
+        // The groups are measured in world units and placed in their parent's.
+        var scale = slots[0].Transform.Parent?.WorldScale.X ?? 1;
+        if (Calc.NearlyEqual(scale, 0))
+            scale = 1;
+
+        var left = _anchorBaseLocalX + (slots[0].PivotOffsetX - slots[0].SlotWidth / 2) / scale;
         var cursor = left;
-        foreach (var slot in slots.Where(slot => slot.Object.IsActiveSelf))
+        var shown = slots.Where(slot => !slot.IsMissing() && slot.Object.IsActiveSelf).ToList();
+        foreach (var slot in shown)
         {
-            Move(slot.Transform, cursor + slot.SlotWidth / 2 - slot.PivotOffsetX);
-            cursor += slot.SlotWidth + SlotPadding;
+            Move(slot.Transform, cursor + (slot.SlotWidth / 2 - slot.PivotOffsetX) / scale);
+            cursor += slot.SlotWidth / scale + SlotPadding;
         }
 
         // Taken from where the groups are going, since the slide-in takes aim while they may still be on their way.
-        Edges = (left - EndMargin, cursor - SlotPadding + EndMargin);
+        _edges = shown.Count == 0 ? null : (left - EndMargin, cursor - SlotPadding + EndMargin);
+    }
+
+    /// <summary>Nothing to show ahead of play: the row is laid out when the station first runs.</summary>
+    public void PreviewLayout()
+    {
     }
 
     protected override void OnCreated()
     {
-        _anchorBaseLocalX = slots[0].Transform.LocalPosition.X;
+        if (slots.Count == 0)
+            return;
+
+        if (!slots[0].IsMissing())
+            _anchorBaseLocalX = slots[0].Transform.LocalPosition.X;
 
         // In full, because this may hear of a purchase before the group that it reveals does.
         SaveSystem.OwnershipChanged += FullRebuild;

@@ -19,7 +19,8 @@ public sealed partial class StationPanner
 
     public void EndExamineRightEdgeScrollSuppression() => _rightEdgeMutedUntil = 0;
 
-    private void HandleEdgeScroll()
+    /// <summary>Scrolls while the pointer is near either edge of the screen, the faster the nearer it is.</summary>
+    public void HandleEdgeScroll()
     {
         if (EdgeScrollThreshold <= 0 || MaxEdgeScrollSpeed <= 0 || !(PointerHandler.IsPressed || PointerHandler.HasHoverPointer))
             return;
@@ -27,7 +28,7 @@ public sealed partial class StationPanner
         var across = PointerHandler.Position.X / Screen.Width;
         var intoRight = across - (1 - EdgeScrollThreshold);
         var intoLeft = EdgeScrollThreshold - across;
-        if (IsRightEdgeMuted(isAtRightEdge: intoRight >= 0))
+        if (ShouldSuppressExamineRightEdgeScroll(across))
             return;
 
         if (intoRight >= 0)
@@ -38,10 +39,11 @@ public sealed partial class StationPanner
 
     private float EdgeStep(float depth) => Calc.Lerp(MinEdgeScrollSpeed, MaxEdgeScrollSpeed, depth / EdgeScrollThreshold) * Time.Delta;
 
-    // Muted only for the visit during which the muting began: a pointer that comes back means it.
-    private bool IsRightEdgeMuted(bool isAtRightEdge)
+    /// <summary>Whether the right edge is muted for a pointer this far across the screen (0 at the left, 1 at the right).</summary>
+    /// <remarks>Muted only for the visit during which the muting began: a pointer that comes back means it.</remarks>
+    public bool ShouldSuppressExamineRightEdgeScroll(float relativePointerX)
     {
-        _pointerLeftRightEdge |= !isAtRightEdge;
+        _pointerLeftRightEdge |= relativePointerX < 1 - EdgeScrollThreshold;
         return !_pointerLeftRightEdge && Time.UnscaledElapsed < _rightEdgeMutedUntil;
     }
 }

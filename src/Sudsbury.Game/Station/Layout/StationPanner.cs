@@ -28,33 +28,26 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
 
     public float TutorialPanMargin { get; init; } = 0.5f;
 
-    /// <summary>Where the station stands when the left end of its row is at the left of the screen.</summary>
-    public float ShownRootX => View.Left - layout.Edges.Left;
-
     private static Rect View => Camera.Main.View;
 
     private static bool IsTutorialShowing => TutorialManager.IsPanelShowing;
 
     private float RootX => Transform.LocalPosition.X;
 
-    private float MinRootX => View.Right - layout.Edges.Right;
-
-    /// <summary>Not when it all fits on the screen, and not during a slide, a fling or an automatic pan.</summary>
-    private bool CanPan => MinRootX < ShownRootX && !Tween.IsAnyRunningOn(Transform);
-
     /// <summary>The station's manager calls this every frame of an order.</summary>
-    public void MinigameEdgePan(bool isTransitioning)
+    /// <returns>Whether a drag or the stick moved the station.</returns>
+    public bool MinigameEdgePan(bool isTransitioning)
     {
         if (isTransitioning)
         {
             StopFling();
             (_dragPanArmedThisPress, _lastDragVelocity) = (false, 0);
-            return;
+            return false;
         }
 
         FollowThePress();
         if (TryGamepadStickPan())
-            return;
+            return true;
 
         if (Pickupable.IsAnyHeld)
         {
@@ -71,8 +64,35 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
         }
         else if (_dragPanArmedThisPress)
         {
-            Drag();
+            return Drag();
         }
+
+        return false;
+    }
+
+    /// <summary>The range of the station's x that keeps the row across the whole screen.</summary>
+    /// <returns>False when the row fits on the screen, and so never pans.</returns>
+    public bool TryGetPanClamp(out float minRootX, out float maxRootX)
+    {
+        var hasEdges = TryGetLayoutEdgesInRoot(out var left, out var right);
+        (minRootX, maxRootX) = (View.Right - right, View.Left - left);
+        return hasEdges && minRootX < maxRootX;
+    }
+
+    /// <summary>Where the station stands when the left end of its row is at the left of the screen.</summary>
+    public bool TryGetLeftAlignedRootX(out float rootX)
+    {
+        var hasEdges = TryGetLayoutEdgesInRoot(out var left, out _);
+        rootX = View.Left - left;
+        return hasEdges;
+    }
+
+    /// <summary>The two ends of the row in world units from the station's position, false while it has no groups.</summary>
+    public bool TryGetLayoutEdgesInRoot(out float leftInRoot, out float rightInRoot)
+    {
+        var (left, right) = layout.IsMissing() ? default : layout.GetLayoutBoundsWorldX();
+        (leftInRoot, rightInRoot) = (left - Transform.Position.X, right - Transform.Position.X);
+        return leftInRoot < rightInRoot;
     }
 
     public void StopFling() => _fling?.Kill();
@@ -80,15 +100,14 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
     /// <summary>Pans just far enough to bring something onto the screen, unless the player is carrying something.</summary>
     public void EnsureWorldTargetVisible(Transform target)
     {
-        if (Pickupable.IsAnyHeld || !CanPan)
+        if (Pickupable.IsAnyHeld)
             return;
 
         var bounds = WorldBoundsOf(target);
         var shift = bounds.Left < View.Left ? View.Left - bounds.Left + TutorialPanMargin
             : bounds.Right > View.Right ? View.Right - bounds.Right - TutorialPanMargin
             : 0;
-        var end = Clamped(RootX + shift);
-        if (shift != 0 && !Calc.NearlyEqual(end, RootX))
+        if (TryClampWhileStill(RootX + shift, out var end) && shift != 0 && !Calc.NearlyEqual(end, RootX))
             Transform.MoveLocalXTo(end, TutorialPanDuration).Eased(Ease.OutCubic);
     }
 
@@ -115,24 +134,27 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
         _dragPanArmedThisPress = false;
     }
 
-    private void Drag()
+    private bool Drag()
     {
         var step = DragPanSensitivity * View.Width * PointerHandler.Delta.X / Screen.Width;
-        if (MathF.Abs(step) >= MinDragAmount && Time.Delta > 0 && TryPanBy(step))
-            (_lastDragVelocity, _lastDragTime) = (step / Time.Delta, Time.Elapsed);
+        if (MathF.Abs(step) < MinDragAmount || Time.Delta <= 0 || !TryPanBy(step))
+            return false;
+
+        (_lastDragVelocity, _lastDragTime) = (step / Time.Delta, Time.Elapsed);
+        return true;
     }
 
     private void Fling(float velocity)
     {
-        if (velocity == 0 || FlingDeceleration <= 0 || !CanPan)
+        if (velocity == 0 || FlingDeceleration <= 0)
             return;
 
-        var end = Clamped(RootX + velocity * MathF.Abs(velocity) / (2 * FlingDeceleration));
-        if (end != RootX)
+        if (TryClampWhileStill(RootX + velocity * MathF.Abs(velocity) / (2 * FlingDeceleration), out var end) && end != RootX)
             _fling = Transform.MoveLocalXTo(end, 2 * MathF.Abs((end - RootX) / velocity));
     }
 
-    private bool TryGamepadStickPan()
+    /// <summary>Pans by the right stick: pushed right, it brings what lies to the right into view.</summary>
+    public bool TryGamepadStickPan()
     {
         var push = Devices.Gamepad?.RightStick.X ?? 0;
         if (MathF.Abs(push) <= StickDeadZone || GamepadPanViewWidthsPerSecond <= 0 || IsTutorialShowing && !Pickupable.IsAnyHeld)
@@ -144,12 +166,21 @@ public sealed partial class StationPanner(MinigameStationLayout layout) : Compon
 
     private bool TryPanBy(float distance)
     {
-        if (!CanPan)
+        if (!TryClampWhileStill(RootX + distance, out var x))
             return false;
 
-        Transform.LocalPosition = Transform.LocalPosition with { X = Clamped(RootX + distance) };
+        Transform.LocalPosition = Transform.LocalPosition with { X = x };
         return true;
     }
 
-    private float Clamped(float rootX) => Math.Clamp(rootX, MinRootX, ShownRootX);
+    /// <summary>Not when it all fits on the screen, and not during a slide, a fling or an automatic pan.</summary>
+    private bool TryClampWhileStill(float rootX, out float clamped)
+    {
+        clamped = rootX;
+        if (Tween.IsAnyRunningOn(Transform) || !TryGetPanClamp(out var min, out var max))
+            return false;
+
+        clamped = Math.Clamp(rootX, min, max);
+        return true;
+    }
 }
