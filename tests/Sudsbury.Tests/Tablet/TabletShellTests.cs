@@ -66,14 +66,14 @@ public sealed class TabletShellTests : TabletFixture
 
         player.PlayUntil(() => ReceptionWorldController.Current is { IsAwaitingDelivery: true });
         AskToLeave();
-        Assert.Equal(SceneLoadConfirmButton.BusyMessage, dialog.MessageText.Text);
+        Assert.Equal((SceneLoadConfirmButton.BusyMessage, false), (dialog.MessageText.Text, dialog.CancelButton.Object.IsActive));
         User.Press(dialog.ConfirmButton);
         Assert.Equal((SceneNames.Gameplay, false, false), (Run.SceneName, SceneLoader.Current!.IsLoading, dialog.IsOpen));
 
         User.Back();
         player.PlayUntil(() => Run.Find<Scheduler>().CurrentOrder is { CurrentPhase: Order.Phase.Intro } && SaveSystem.Data.CurrentDayOrders.Count == 1);
         AskToLeave();
-        Assert.Equal(new SceneLoadConfirmButton().Message, dialog.MessageText.Text);
+        Assert.Equal((new SceneLoadConfirmButton().Message, true), (dialog.MessageText.Text, dialog.CancelButton.Object.IsActive));
         User.Press(dialog.ConfirmButton);
         Run.RunUntilScene(SceneNames.MainMenu);
     }

@@ -37,5 +37,6 @@ public sealed class SceneLoadConfirmButton : Component
             SceneLoader.Current?.LoadScene(SceneName);
     }
 
-    private void RefuseWhileBusy() => ConfirmationPopup.TryShow(Title, BusyMessage, onConfirm: null, confirmLabel: "OK", cancelLabel: CancelLabel);
+    /// <summary>Says why the way out is shut, with the one answer to close it.</summary>
+    public void RefuseWhileBusy() => ConfirmationPopup.TryShow(Title, BusyMessage, onConfirm: null, confirmLabel: "OK", cancelLabel: null);
 }

@@ -23,14 +23,17 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
 
     public bool IsOpen => _answers is not null;
 
-    /// <summary>Answers false when there is no dialog, or it is already asking something else.</summary>
+    /// <summary>
+    /// Answers false when there is no dialog, or it is already asking something else. With no cancelling label it only tells,
+    /// and offers the one answer.
+    /// </summary>
     public static bool TryShow(
         string title,
         string message,
         Action? onConfirm,
         Action? onCancel = null,
         string confirmLabel = "Yes",
-        string cancelLabel = "No",
+        string? cancelLabel = "No",
         Action? onDismiss = null,
         bool destructive = false)
     {
@@ -41,7 +44,8 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         dialog.TitleText.Text = title;
         dialog.MessageText.Text = message;
         dialog.ConfirmButton.Label?.Text = confirmLabel;
-        dialog.CancelButton.Label?.Text = cancelLabel;
+        dialog.CancelButton.Object.SetActive(cancelLabel is not null);
+        dialog.CancelButton.Label?.Text = cancelLabel ?? "";
         dialog.MarkDestructive?.Invoke(destructive);
         dialog.Object.SetActive(true);
         AudioManager.Current?.PlaySfx(Sounds.PopupOpen);
@@ -55,7 +59,7 @@ public sealed class ConfirmationPopup : SingletonComponent<ConfirmationPopup>
         Action? onConfirm,
         Action? onCancel = null,
         string confirmLabel = "Yes",
-        string cancelLabel = "No",
+        string? cancelLabel = "No",
         Action? onDismiss = null,
         bool destructive = false) => TryShow(title, message, onConfirm, onCancel, confirmLabel, cancelLabel, onDismiss, destructive);
 

@@ -27,6 +27,11 @@ internal sealed class InterfaceStops : TourArea
         Snap("dialog");
 
         ConfirmationPopup.Current!.Dismiss();
+        leave.RefuseWhileBusy();
+        run.RunFor(0.5f);
+        Snap("refusal");
+
+        ConfirmationPopup.Current!.Dismiss();
         UITooltip.Current!.ShowExamine("Linen Shirt", "A grass stain on the cuff, and creased all over. Wash it first, then iron it.");
         run.RunFor(0.5f);
         Snap("caption");
