@@ -27,7 +27,7 @@ public class AnchoredZone : PlacementZone
     /// <summary>With every anchor taken it refuses without a fuss.</summary>
     public override bool CanPlace(Pickupable item) => _occupants.Contains(null) && base.CanPlace(item);
 
-    protected sealed override void ApplyPlacement(Pickupable item, ZoneState state)
+    protected sealed override void ApplyPlacement(Pickupable item)
     {
         var slot = Array.IndexOf(_occupants, null);
         _occupants[slot] = item;
@@ -36,11 +36,15 @@ public class AnchoredZone : PlacementZone
             .With(item.Transform.ScaleTo(ScaleFactor, PlacementDuration).Eased(PlacementEase)));
     }
 
-    protected sealed override void RevertPlacement(Pickupable item, ZoneState state)
+    protected sealed override void RevertPlacement(Pickupable item)
     {
         var slot = SlotOf(item);
         _occupants[slot] = null;
         Leave(item, slot);
+        if (!TryGetState(item, out var state))
+            return;
+
+        ClearState(item);
         HandBackSortingOrder(item, state);
         item.Transform.ScaleTo(1, PlacementDuration).Eased(PlacementEase);
     }

@@ -36,15 +36,19 @@ public class HorizontalZone : PlacementZone
 
     public void Relayout() => RepositionItems();
 
-    protected override void ApplyPlacement(Pickupable item, ZoneState state)
+    protected override void ApplyPlacement(Pickupable item)
     {
         item.Transform.LocalScale = new Vector2(ScaleFactor);
         if (FadeOutOnPlace)
             FadeOutPlaced(item);
     }
 
-    protected override void RevertPlacement(Pickupable item, ZoneState state)
+    protected override void RevertPlacement(Pickupable item)
     {
+        if (!TryGetState(item, out var state))
+            return;
+
+        ClearState(item);
         item.Transform.LocalScale = Vector2.One;
         item.Transform.LocalRotation = state.PreRotation;
         HandBackSortingOrder(item, state);

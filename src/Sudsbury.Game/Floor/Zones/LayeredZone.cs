@@ -44,22 +44,37 @@ public sealed class LayeredZone : PlacementZone
             item.ApplySortingOrder(ComputeGapSortOrder(worldY));
     }
 
-    protected override void ApplyPlacement(Pickupable item, ZoneState state)
+    /// <summary>A random spot of the pile, drawn once as the item comes in.</summary>
+    protected override Vector2 ComputeInitialOffset()
     {
         var scatter = Rng.Range(RadiusRange.X, RadiusRange.Y) * Calc.Direction(Rng.Range(0f, 360f));
-        var target = ZoneAnchor.Position + PlacementCenter + scatter * new Vector2(1, VerticalSquash);
+        return PlacementCenter + scatter * new Vector2(1, VerticalSquash);
+    }
+
+    protected override void ApplyPlacement(Pickupable item)
+    {
+        if (!TryGetState(item, out var state))
+            return;
+
+        var target = ZoneAnchor.Position + state.PlacementOffset;
         ApplyGapSortOrder(item, target.Y);
 
         ApplyPlacedLook(item, 0);
-        item.SettleAt(-FanDegrees * scatter.X, TossDuration);
+        item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
             .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
     }
 
-    protected override void RevertPlacement(Pickupable item, ZoneState state) =>
+    protected override void RevertPlacement(Pickupable item)
+    {
+        if (!TryGetState(item, out var state))
+            return;
+
+        ClearState(item);
         new Sequence(item.Transform)
             .Then(item.Transform.ScaleTo(1, ReverseTossDuration))
             .With(item.Transform.RotateTo(state.PreRotation, ReverseTossDuration))
             .OnComplete(() => HandBackSortingOrder(item, state));
+    }
 }

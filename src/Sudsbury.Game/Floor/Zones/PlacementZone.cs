@@ -100,15 +100,12 @@ public abstract class PlacementZone : Component
         _items.Add(item);
         item.PlacedInZone = this;
 
-        // A dropped item is tilted and drawn on top, which is not the look to give back later.
-        var state = _states[item] = item.IsHeld
-            ? new ZoneState(item.OriginRotation, item.OriginSortSnapshot)
-            : new ZoneState(item.Transform.LocalRotation, item.CaptureSortingOrder());
+        CacheZoneState(item);
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
         TweenRotationToIdentity(item);
-        ApplyPlacement(item, state);
+        ApplyPlacement(item);
         RepositionItems();
         OnItemPlaced?.Invoke(item);
         PostPlace(item);
@@ -117,15 +114,15 @@ public abstract class PlacementZone : Component
 
     public void Remove(Pickupable item)
     {
-        if (!_states.Remove(item, out var state))
+        if (!_items.Remove(item))
             return;
 
-        _items.Remove(item);
         if (item.PlacedInZone == this)
             item.PlacedInZone = null;
 
         // Whatever takes it next must not mistake a lean in the basket or a tumble in the drum for the way it stands.
         item.Transform.KillTweens();
+        var state = _states[item];
         if (!item.IsHeld)
             item.Transform.LocalRotation = state.PreRotation;
 
@@ -133,7 +130,7 @@ public abstract class PlacementZone : Component
             item.RestoreSortingOrder(state.SortSnapshot);
 
         ApplyMaskWhilePlaced(item, MaskInteraction.None);
-        RevertPlacement(item, state);
+        RevertPlacement(item);
         RepositionItems();
         OnItemRemoved?.Invoke(item);
     }
@@ -142,6 +139,22 @@ public abstract class PlacementZone : Component
 
     /// <summary>How an item looked before it came in; false for one that is not here.</summary>
     public bool TryGetState(Pickupable item, [NotNullWhen(true)] out ZoneState? state) => _states.TryGetValue(item, out state);
+
+    /// <summary>Records how the item stands and is drawn before it comes in, and where in the zone it is to lie.</summary>
+    protected void CacheZoneState(Pickupable item)
+    {
+        // A dropped item is tilted and drawn on top, which is not the look to give back later.
+        var (rotation, sortSnapshot) = item.IsHeld
+            ? (item.OriginRotation, item.OriginSortSnapshot)
+            : (item.Transform.LocalRotation, item.CaptureSortingOrder());
+        _states[item] = new ZoneState(rotation, sortSnapshot, ComputeInitialOffset());
+    }
+
+    /// <summary>Forgets the record, once the item has its own look back.</summary>
+    protected void ClearState(Pickupable item) => _states.Remove(item);
+
+    /// <summary>The item's fixed offset from the anchor, drawn as it comes in; none by default.</summary>
+    protected virtual Vector2 ComputeInitialOffset() => Vector2.Zero;
 
     /// <summary>How an item stood and was drawn before it came in; upright and with no orders for one that is not here.</summary>
     public bool TryGetPrePlacementState(Pickupable item, out float preRotation, out PickupableSortSnapshot sortSnapshot)
@@ -174,9 +187,11 @@ public abstract class PlacementZone : Component
         }
     }
 
-    protected abstract void ApplyPlacement(Pickupable item, ZoneState state);
+    /// <summary>Gives a newcomer this kind of zone's look.</summary>
+    protected abstract void ApplyPlacement(Pickupable item);
 
-    protected abstract void RevertPlacement(Pickupable item, ZoneState state);
+    /// <summary>Undoes the look of a placement and forgets the item's record, at once or once the way back out is done.</summary>
+    protected abstract void RevertPlacement(Pickupable item);
 
     protected virtual void PostPlace(Pickupable item) { }
 
@@ -205,5 +220,6 @@ public abstract class PlacementZone : Component
             SetMaskInteraction(item, interaction);
     }
 
-    public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot);
+    /// <param name="PlacementOffset">Where the item lies from the anchor, for a zone that gives each item a spot of its own.</param>
+    public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot, Vector2 PlacementOffset);
 }
