@@ -22,6 +22,17 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
+    public void ARowDrawsEachItemOverTheOneBeforeItAndClosesUpItsOrdersWhenOneLeaves()
+    {
+        var row = Row(0);
+        Pickupable[] items = [row.Filled(), row.Filled(), row.Filled()];
+        Assert.Equal([10, 11, 12], items.Select(item => item.GetEffectiveSortingOrder()));
+
+        row.Remove(items[0]);
+        Assert.Equal([SortingOrders.Clothing, 10, 11], items.Select(item => item.GetEffectiveSortingOrder()));
+    }
+
+    [Fact]
     public void GarmentsTossedOntoAPileTogetherAllLandInIt()
     {
         var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f });

@@ -49,8 +49,17 @@ public class AnchoredZone : PlacementZone
         item.Transform.ScaleTo(1, PlacementDuration).Eased(PlacementEase);
     }
 
+    /// <summary>One above the zone's order for each anchor before the item's own.</summary>
+    protected override int GetPlacedSortingOrder(Pickupable item) => base.GetPlacedSortingOrder(item) + SlotOf(item);
+
     // The item stays on top until it is there, so that it passes in front of a machine's body on the way into the drum.
-    protected virtual void Arrive(Pickupable item, int slot, Tween glide) => glide.OnComplete(() => ApplyPlacedLook(item, slot));
+    protected override bool DefersSortOverrideToSubclass => true;
+
+    protected virtual void Arrive(Pickupable item, int slot, Tween glide) => glide.OnComplete(() =>
+    {
+        ApplyOverriddenSortOrder(item);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
+    });
 
     protected virtual void Leave(Pickupable item, int slot) { }
 }

@@ -39,6 +39,7 @@ public class HorizontalZone : PlacementZone
     protected override void ApplyPlacement(Pickupable item)
     {
         item.Transform.LocalScale = new Vector2(ScaleFactor);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         if (FadeOutOnPlace)
             FadeOutPlaced(item);
     }
@@ -57,12 +58,19 @@ public class HorizontalZone : PlacementZone
     /// <summary>Fades every picture of a placed item out.</summary>
     public void FadeOutPlaced(Pickupable item) => FadeSprites(item, 0, FadeOutDuration);
 
-    /// <summary>Draws each item over the one that came before it.</summary>
+    /// <summary>One above the zone's order for each item that came before it, so that each is drawn over the one before.</summary>
+    protected override int GetPlacedSortingOrder(Pickupable item) => base.GetPlacedSortingOrder(item) + IndexOf(item);
+
+    /// <summary>Gives every item the order of its place in the row again, as the row changes.</summary>
     public void ReapplyPlacementOrderSort()
     {
-        for (var i = 0; i < ItemCount; i++)
-            ApplyPlacedLook(Items[i], i);
+        foreach (var item in Items)
+            ApplyOverriddenSortOrder(item);
     }
+
+    protected override void PostPlace(Pickupable item) => ReapplyPlacementOrderSort();
+
+    protected override void PostRemove(Pickupable item) => ReapplyPlacementOrderSort();
 
     protected override void RepositionItems()
     {
@@ -71,8 +79,6 @@ public class HorizontalZone : PlacementZone
         _moves.Clear();
         for (var i = 0; i < ItemCount; i++)
             _moves.Add(Items[i].Transform.MoveLocalTo(InParentSpace(Items[i], PlaceInRow(i)), RepositionDuration));
-
-        ReapplyPlacementOrderSort();
     }
 
     private Vector2 PlaceInRow(int index)

@@ -58,8 +58,7 @@ public sealed class LayeredZone : PlacementZone
 
         var target = ZoneAnchor.Position + state.PlacementOffset;
         ApplyGapSortOrder(item, target.Y);
-
-        ApplyPlacedLook(item, 0);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))

@@ -66,6 +66,9 @@ public abstract class PlacementZone : Component
 
     public int ItemCount => _items.Count;
 
+    /// <summary>The item's place in the order of arrival; -1 for one that is not here.</summary>
+    protected int IndexOf(Pickupable item) => _items.IndexOf(item);
+
     /// <summary>Counts a pair of socks as two.</summary>
     public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
 
@@ -106,6 +109,9 @@ public abstract class PlacementZone : Component
         item.Transform.KillTweens();
         TweenRotationToIdentity(item);
         ApplyPlacement(item);
+        if (!DefersSortOverrideToSubclass)
+            ApplyOverriddenSortOrder(item);
+
         RepositionItems();
         OnItemPlaced?.Invoke(item);
         PostPlace(item);
@@ -122,17 +128,15 @@ public abstract class PlacementZone : Component
 
         // Whatever takes it next must not mistake a lean in the basket or a tumble in the drum for the way it stands.
         item.Transform.KillTweens();
-        var state = _states[item];
-        if (!item.IsHeld)
+        if (!item.IsHeld && TryGetState(item, out var state))
             item.Transform.LocalRotation = state.PreRotation;
 
-        if (PlacedSortingOrder is not null)
-            item.RestoreSortingOrder(state.SortSnapshot);
-
+        RestoreOverriddenSortOrder(item);
         ApplyMaskWhilePlaced(item, MaskInteraction.None);
         RevertPlacement(item);
         RepositionItems();
         OnItemRemoved?.Invoke(item);
+        PostRemove(item);
     }
 
     public void ShakeContents() => _items.ForEach(item => item.PlayRejectionWiggle());
@@ -193,18 +197,33 @@ public abstract class PlacementZone : Component
     /// <summary>Undoes the look of a placement and forgets the item's record, at once or once the way back out is done.</summary>
     protected abstract void RevertPlacement(Pickupable item);
 
+    /// <summary>The last step of a placement, after the zone has told its listeners.</summary>
     protected virtual void PostPlace(Pickupable item) { }
+
+    /// <summary>The last step of a take-out, after the zone has told its listeners.</summary>
+    protected virtual void PostRemove(Pickupable item) { }
 
     /// <summary>Moves the other items to make room, or to close a gap.</summary>
     protected virtual void RepositionItems() { }
 
-    /// <summary>Draws the item the way this zone asks, <paramref name="rank"/> places above the first.</summary>
-    protected void ApplyPlacedLook(Pickupable item, int rank)
-    {
-        if (PlacedSortingOrder is { } first)
-            item.ApplySortingOrder(first + rank);
+    /// <summary>The drawing order of a placed item: the zone's own, unless a kind ranks its items above it.</summary>
+    protected virtual int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
 
-        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
+    /// <summary>Whether the kind gives a newcomer the zone's drawing order itself, later than the placement would.</summary>
+    protected virtual bool DefersSortOverrideToSubclass => false;
+
+    /// <summary>Draws the item in the zone's order, if the zone gives its items one.</summary>
+    protected void ApplyOverriddenSortOrder(Pickupable item)
+    {
+        if (PlacedSortingOrder is not null && _states.ContainsKey(item))
+            item.ApplySortingOrder(GetPlacedSortingOrder(item));
+    }
+
+    /// <summary>Gives the item back the drawing order it came in with, if the zone gave it one of its own.</summary>
+    protected void RestoreOverriddenSortOrder(Pickupable item)
+    {
+        if (PlacedSortingOrder is not null && TryGetState(item, out var state))
+            item.RestoreSortingOrder(state.SortSnapshot);
     }
 
     /// <summary>Shows every picture of the item and its children, hidden ones too, everywhere or only inside sprite masks.</summary>
@@ -214,7 +233,8 @@ public abstract class PlacementZone : Component
     /// <summary>Turns the item upright over <see cref="RepositionDuration"/>.</summary>
     protected void TweenRotationToIdentity(Pickupable item) => item.SettleAt(0, RepositionDuration);
 
-    private void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
+    /// <summary>Shows the item only inside sprite masks, or everywhere again, in a zone that masks its items.</summary>
+    protected void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
     {
         if (MaskWhilePlaced)
             SetMaskInteraction(item, interaction);

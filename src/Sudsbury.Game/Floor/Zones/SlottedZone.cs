@@ -48,10 +48,15 @@ public sealed class SlottedZone : AnchoredZone
         item.ClearOverridePickupCollider();
     }
 
+    /// <summary>The zone's own order for every item: hidden in its slot, an item is not drawn over another.</summary>
+    protected override int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
+
+    protected override bool DefersSortOverrideToSubclass => false;
+
     protected override void Arrive(Pickupable item, int slot, Tween glide)
     {
         FadeSprites(item, 0, PlacementDuration, PlacementEase);
-        ApplyPlacedLook(item, 0);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         glide.OnComplete(() => ActivateProxy(slot, item));
     }
 
