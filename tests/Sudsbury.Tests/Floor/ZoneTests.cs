@@ -33,13 +33,16 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void GarmentsTossedOntoAPileTogetherAllLandInIt()
+    public void GarmentsTossedOntoAPileTogetherAllLandInItAndStayOnTheirSpotsWhenOneLeaves()
     {
-        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f });
+        var spot = new Vector2(0.5f, 0.25f);
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f, PlacementCenter = spot, RadiusRange = Vector2.Zero });
         Pickupable[] items = [pile.Filled(), pile.Filled(), pile.Filled()];
         _run.RunFor(0.5f);
+        pile.Remove(items[0]);
+        _run.RunFor(0.5f);
 
-        Assert.All(items, item => Assert.Equal(new Vector2(0.5f), item.Transform.LocalScale));
+        Assert.All(items[1..], item => Assert.Equal((new Vector2(0.5f), spot), (item.Transform.LocalScale, item.Transform.Position)));
     }
 
     [Theory]

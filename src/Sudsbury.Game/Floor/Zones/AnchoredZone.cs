@@ -32,7 +32,8 @@ public class AnchoredZone : PlacementZone
         var slot = Array.IndexOf(_occupants, null);
         _occupants[slot] = item;
         Arrive(item, slot, new Sequence(item.Transform)
-            .Then(item.Transform.MoveLocalTo(InParentSpace(item, Anchors[slot].Position), PlacementDuration).Eased(PlacementEase))
+            .Then(item.Transform.MoveLocalTo(InParentSpace(item, GetItemTargetPosition(item, slot, ItemCount)), PlacementDuration)
+                .Eased(PlacementEase))
             .With(item.Transform.ScaleTo(ScaleFactor, PlacementDuration).Eased(PlacementEase)));
     }
 
@@ -48,6 +49,13 @@ public class AnchoredZone : PlacementZone
         HandBackSortingOrder(item, state);
         item.Transform.ScaleTo(1, PlacementDuration).Eased(PlacementEase);
     }
+
+    /// <summary>Each item keeps to its own anchor, and the others stay where they lie.</summary>
+    protected override bool RepositionsOnChange => false;
+
+    protected override Pickupable? PreservePositionOf(Pickupable item) => item;
+
+    protected override Vector2 GetItemTargetPosition(Pickupable item, int index, int count) => Anchors[SlotOf(item)].Position;
 
     /// <summary>One above the zone's order for each anchor before the item's own.</summary>
     protected override int GetPlacedSortingOrder(Pickupable item) => base.GetPlacedSortingOrder(item) + SlotOf(item);

@@ -51,12 +51,18 @@ public sealed class LayeredZone : PlacementZone
         return PlacementCenter + scatter * new Vector2(1, VerticalSquash);
     }
 
+    /// <summary>Each item lies on its own spot of the pile, where its toss takes it.</summary>
+    protected override Vector2 GetItemTargetPosition(Pickupable item, int index, int count) =>
+        TryGetState(item, out var state) ? ZoneAnchor.Position + state.PlacementOffset : base.GetItemTargetPosition(item, index, count);
+
+    protected override Pickupable? PreservePositionOf(Pickupable item) => item;
+
     protected override void ApplyPlacement(Pickupable item)
     {
         if (!TryGetState(item, out var state))
             return;
 
-        var target = ZoneAnchor.Position + state.PlacementOffset;
+        var target = GetItemTargetPosition(item, IndexOf(item), ItemCount);
         ApplyGapSortOrder(item, target.Y);
         ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);

@@ -48,6 +48,8 @@ public sealed class SlottedZone : AnchoredZone
         item.ClearOverridePickupCollider();
     }
 
+    protected override bool RepositionsOnChange => true;
+
     /// <summary>The zone's own order for every item: hidden in its slot, an item is not drawn over another.</summary>
     protected override int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
 
