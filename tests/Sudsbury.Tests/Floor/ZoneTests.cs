@@ -80,7 +80,7 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void AnchorsAreTakenLowestFirst()
+    public void AnchorsAreTakenLowestFirstAndAnItemOfferedAgainKeepsItsOwn()
     {
         var anchors = Enumerable.Range(0, 3).Select(x => Square("Anchor", x, 0.1f).Transform);
         var zone = Zone(0, new AnchoredZone([.. anchors]) { AcceptableTags = Laundry, PlacedSortingOrder = 20 });
@@ -89,6 +89,7 @@ public sealed class ZoneTests : IDisposable
         Assert.False(zone.TryPlace(late));
 
         zone.Remove(items[1]);
+        Assert.True(zone.TryPlace(items[0]));
         Assert.True(zone.TryPlace(late));
         _run.RunFor(0.4f);
         Assert.Equal((1, 21), (late.Transform.Position.X, late.GetEffectiveSortingOrder()));

@@ -121,7 +121,7 @@ public abstract class PlacementZone : Component
         return false;
     }
 
-    public bool TryPlace(Pickupable item)
+    public virtual bool TryPlace(Pickupable item)
     {
         if (!CanPlace(item))
             return false;

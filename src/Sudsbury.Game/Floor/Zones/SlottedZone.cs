@@ -55,17 +55,24 @@ public sealed class SlottedZone : AnchoredZone
 
     protected override bool DefersSortOverrideToSubclass => false;
 
-    protected override void Arrive(Pickupable item, int slot, Tween glide)
+    protected override void ApplyPlacement(Pickupable item)
     {
+        if (Glide(item) is not { } glide)
+            return;
+
+        var slot = SlotOf(item);
         FadeSprites(item, 0, PlacementDuration, PlacementEase);
         ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         glide.OnComplete(() => ActivateProxy(slot, item));
     }
 
-    protected override void Leave(Pickupable item, int slot)
+    protected override void RevertPlacement(Pickupable item)
     {
-        DeactivateProxy(slot, item);
+        if (SlotOf(item) is >= 0 and var slot)
+            DeactivateProxy(slot, item);
+
         FadeSprites(item, 1, PlacementDuration, PlacementEase);
+        base.RevertPlacement(item);
     }
 
     /// <param name="Area">Where the item goes, and where to press for it.</param>
