@@ -45,6 +45,17 @@ public sealed class ZoneTests : IDisposable
         Assert.All(items[1..], item => Assert.Equal((new Vector2(0.5f), spot), (item.Transform.LocalScale, item.Transform.Position)));
     }
 
+    [Fact]
+    public void AGarmentOnAPileLeansOutwardsFromTheMiddle()
+    {
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, RadiusRange = new Vector2(0.5f), FanDegrees = 40 });
+        Pickupable[] items = [pile.Filled(), pile.Filled(), pile.Filled()];
+        _run.RunFor(0.5f);
+
+        Assert.All(items, item => Assert.Equal(-40 * item.Transform.Position.X, item.Transform.LocalRotation, 0.01f));
+        Assert.Contains(items, item => MathF.Abs(item.Transform.LocalRotation) > 1);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(2, 9)]

@@ -59,16 +59,22 @@ public sealed class LayeredZone : PlacementZone
 
     protected override void ApplyPlacement(Pickupable item)
     {
-        if (!TryGetState(item, out var state))
+        if (!TryGetState(item, out _))
             return;
 
         var target = GetItemTargetPosition(item, IndexOf(item), ItemCount);
         ApplyGapSortOrder(item, target.Y);
         ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
-        item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
             .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
+    }
+
+    /// <summary>Leans the item in the place of turning it upright, as it lands.</summary>
+    protected override void PostPlace(Pickupable item)
+    {
+        if (TryGetState(item, out var state))
+            item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);
     }
 
     protected override void RevertPlacement(Pickupable item)

@@ -137,7 +137,6 @@ public abstract class PlacementZone : Component
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
-        TweenRotationToIdentity(item);
         ApplyPlacement(item);
         if (!DefersSortOverrideToSubclass)
             ApplyOverriddenSortOrder(item);
@@ -145,6 +144,7 @@ public abstract class PlacementZone : Component
         if (RepositionsOnChange)
             RepositionItems(PreservePositionOf(item));
 
+        TweenRotationToIdentity(item);
         OnItemPlaced?.Invoke(item);
         PostPlace(item);
         return true;
