@@ -6,21 +6,11 @@ namespace Sudsbury.Game.Floor;
 /// A surface that holds pickupables: a basket, a table, a drum. It decides who may come in and remembers how each item looked
 /// before; each kind of zone supplies the look of a placement. A collider on the same object catches the drops.
 /// </summary>
-public abstract class PlacementZone : Component
+public abstract partial class PlacementZone : Component
 {
     private readonly List<Pickupable> _items = [];
     private readonly Dictionary<Pickupable, ZoneState> _states = [];
-    private readonly List<Tween> _moves = [];
-    private readonly Dictionary<Pickupable, Vector2> _leftWherePlaced = [];
     private int _maxCapacity = 99;
-    private float _maxSpreadWidth;
-
-    public enum HorizontalAlignment
-    {
-        Center,
-        Left,
-        Right,
-    }
 
     public event Action<Pickupable>? OnItemPlaced;
 
@@ -59,21 +49,6 @@ public abstract class PlacementZone : Component
         init;
     }
 
-    /// <summary>How a row lines up on the anchor.</summary>
-    public HorizontalAlignment Alignment { get; init; }
-
-    public float ItemSpacing { get; init; } = 1;
-
-    /// <summary>A row is squeezed to fit this width; no limit when 0.</summary>
-    public float MaxSpreadWidth
-    {
-        get => _maxSpreadWidth;
-        init => SetMaxSpreadWidth(value);
-    }
-
-    /// <summary>Shares the whole width out evenly, in place of <see cref="ItemSpacing"/>.</summary>
-    public bool DistributeAcrossSpread { get; init; }
-
     /// <summary>The drawing order of the first item; null leaves each item its own.</summary>
     public int? PlacedSortingOrder { get; init; }
 
@@ -99,11 +74,6 @@ public abstract class PlacementZone : Component
 
     /// <summary>Never below 1. Lowering it turns nothing out; it only limits later placements.</summary>
     public void SetMaxCapacity(int value) => _maxCapacity = Math.Max(1, value);
-
-    /// <summary>Never below 0. The items take the new width at the next <see cref="Relayout"/>.</summary>
-    public void SetMaxSpreadWidth(float width) => _maxSpreadWidth = MathF.Max(0, width);
-
-    public void Relayout() => RepositionItems(null);
 
     public bool IsMeantFor(Pickupable item) => item.Get<GameplayTagContainer>()?.HasAnyTag(AcceptableTags) ?? false;
 
@@ -132,7 +102,6 @@ public abstract class PlacementZone : Component
         item.PlacedInZone?.Remove(item);
         _items.Add(item);
         item.PlacedInZone = this;
-
         CacheZoneState(item);
 
         // The last zone may still be growing the item back to full size.
@@ -212,10 +181,6 @@ public abstract class PlacementZone : Component
             item.RestoreSortingOrder(state.SortSnapshot);
     }
 
-    /// <summary>Items move in their parent's space, so that they keep their aim while the station pans.</summary>
-    protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) =>
-        item.Transform.Parent?.ToLocal(worldPoint) ?? worldPoint;
-
     protected static void FadeSprites(Pickupable item, float alpha, float seconds, Ease ease = Ease.OutQuad)
     {
         foreach (var renderer in item.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true))
@@ -237,59 +202,6 @@ public abstract class PlacementZone : Component
 
     /// <summary>The last step of a take-out, after the zone has told its listeners.</summary>
     protected virtual void PostRemove(Pickupable item) { }
-
-    /// <summary>Whether the others make room for a newcomer, or close the gap that one leaves.</summary>
-    protected virtual bool RepositionsOnChange => true;
-
-    /// <summary>The newcomer that its own placement carries to its place, which the others' moves leave alone; none by default.</summary>
-    protected virtual Pickupable? PreservePositionOf(Pickupable item) => null;
-
-    /// <summary>Where the item belongs, as the <paramref name="index"/>th of <paramref name="count"/>: a place in a row by default.</summary>
-    protected virtual Vector2 GetItemTargetPosition(Pickupable item, int index, int count)
-    {
-        var placesBefore = Alignment switch
-        {
-            HorizontalAlignment.Left => 0,
-            HorizontalAlignment.Right => count - 1,
-            _ => (count - 1) / 2f,
-        };
-        return ZoneAnchor.Position + new Vector2(EffectiveSpacing(count) * (index - placesBefore), 0);
-    }
-
-    /// <summary>The distance between neighbours in a row of <paramref name="count"/>, squeezed or spread to the width.</summary>
-    protected float EffectiveSpacing(int count)
-    {
-        if (MaxSpreadWidth > 0 && DistributeAcrossSpread)
-            return MaxSpreadWidth / Math.Max(count, 1);
-
-        if (count < 2 || MaxSpreadWidth <= 0)
-            return ItemSpacing;
-
-        return MathF.Min(ItemSpacing, MaxSpreadWidth / (count - 1));
-    }
-
-    /// <summary>Moves every item but <paramref name="skipItem"/> to its place, to make room or to close a gap.</summary>
-    protected void RepositionItems(Pickupable? skipItem)
-    {
-        // Only the zone's own moves are stopped: a neighbour may still be turning upright, or on its way in.
-        _moves.ForEach(move => move.Kill());
-        _moves.Clear();
-        for (var index = 0; index < _items.Count; index++)
-        {
-            var item = _items[index];
-            var target = InParentSpace(item, GetItemTargetPosition(item, index, _items.Count));
-            if (item == skipItem)
-            {
-                _leftWherePlaced[item] = target;
-            }
-            else if (!_leftWherePlaced.TryGetValue(item, out var placed) || placed != target)
-            {
-                // An item that its own placement carries keeps to it for as long as its place stays where it was.
-                _leftWherePlaced.Remove(item);
-                _moves.Add(item.Transform.MoveLocalTo(target, RepositionDuration));
-            }
-        }
-    }
 
     /// <summary>The drawing order of a placed item: the zone's own, unless a kind ranks its items above it.</summary>
     protected virtual int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
