@@ -78,7 +78,7 @@ public abstract partial class PlacementZone
             {
                 _leftWherePlaced[item] = target;
             }
-            else if (!_leftWherePlaced.TryGetValue(item, out var placed) || placed != target)
+            else if (!_leftWherePlaced.TryGetValue(item, out var placed) || !IsSamePlace(placed, target))
             {
                 // An item that its own placement carries keeps to it for as long as its place stays where it was.
                 _leftWherePlaced.Remove(item);
@@ -86,6 +86,9 @@ public abstract partial class PlacementZone
             }
         }
     }
+
+    // A place worked out again while the station pans comes out a hair's breadth off.
+    private static bool IsSamePlace(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-6f;
 
     /// <summary>Items move in their parent's space, so that they keep their aim while the station pans.</summary>
     protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) =>
