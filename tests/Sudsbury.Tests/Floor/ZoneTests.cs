@@ -22,13 +22,38 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void GarmentsTossedOntoAPileTogetherAllLandInIt()
+    public void ARowDrawsEachItemOverTheOneBeforeItAndClosesUpItsOrdersWhenOneLeaves()
     {
-        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f });
+        var row = Row(0);
+        Pickupable[] items = [row.Filled(), row.Filled(), row.Filled()];
+        Assert.Equal([10, 11, 12], items.Select(item => item.GetEffectiveSortingOrder()));
+
+        row.Remove(items[0]);
+        Assert.Equal([SortingOrders.Clothing, 10, 11], items.Select(item => item.GetEffectiveSortingOrder()));
+    }
+
+    [Fact]
+    public void GarmentsTossedOntoAPileTogetherAllLandInItAndStayOnTheirSpotsWhenOneLeaves()
+    {
+        var spot = new Vector2(0.5f, 0.25f);
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, ScaleFactor = 0.5f, PlacementCenter = spot, RadiusRange = Vector2.Zero });
+        Pickupable[] items = [pile.Filled(), pile.Filled(), pile.Filled()];
+        _run.RunFor(0.5f);
+        pile.Remove(items[0]);
+        _run.RunFor(0.5f);
+
+        Assert.All(items[1..], item => Assert.Equal((new Vector2(0.5f), spot), (item.Transform.LocalScale, item.Transform.Position)));
+    }
+
+    [Fact]
+    public void AGarmentOnAPileLeansOutwardsFromTheMiddle()
+    {
+        var pile = Zone(0, new LayeredZone { AcceptableTags = Laundry, RadiusRange = new Vector2(0.5f), FanDegrees = 40 });
         Pickupable[] items = [pile.Filled(), pile.Filled(), pile.Filled()];
         _run.RunFor(0.5f);
 
-        Assert.All(items, item => Assert.Equal(new Vector2(0.5f), item.Transform.LocalScale));
+        Assert.All(items, item => Assert.Equal(-40 * item.Transform.Position.X, item.Transform.LocalRotation, 0.01f));
+        Assert.Contains(items, item => MathF.Abs(item.Transform.LocalRotation) > 1);
     }
 
     [Theory]
@@ -66,7 +91,7 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void AnchorsAreTakenLowestFirst()
+    public void AnchorsAreTakenLowestFirstAndAnItemOfferedAgainKeepsItsOwn()
     {
         var anchors = Enumerable.Range(0, 3).Select(x => Square("Anchor", x, 0.1f).Transform);
         var zone = Zone(0, new AnchoredZone([.. anchors]) { AcceptableTags = Laundry, PlacedSortingOrder = 20 });
@@ -75,6 +100,7 @@ public sealed class ZoneTests : IDisposable
         Assert.False(zone.TryPlace(late));
 
         zone.Remove(items[1]);
+        Assert.True(zone.TryPlace(items[0]));
         Assert.True(zone.TryPlace(late));
         _run.RunFor(0.4f);
         Assert.Equal((1, 21), (late.Transform.Position.X, late.GetEffectiveSortingOrder()));

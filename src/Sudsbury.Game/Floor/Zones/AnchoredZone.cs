@@ -24,29 +24,71 @@ public class AnchoredZone : PlacementZone
     /// <summary>Who lies on an anchor; null for a free one.</summary>
     public Pickupable? OccupantOf(int slot) => _occupants[slot];
 
-    /// <summary>With every anchor taken it refuses without a fuss.</summary>
-    public override bool CanPlace(Pickupable item) => _occupants.Contains(null) && base.CanPlace(item);
-
-    protected sealed override void ApplyPlacement(Pickupable item, ZoneState state)
+    /// <summary>Keeps the lowest free anchor for the item before it comes in; with every anchor taken it refuses without a fuss.</summary>
+    public override bool TryPlace(Pickupable item)
     {
-        var slot = Array.IndexOf(_occupants, null);
+        var slot = FindLowestFreeSlot();
+        if (slot < 0)
+            return false;
+
+        // One already here keeps its own anchor.
+        if (SlotOf(item) >= 0)
+            return base.TryPlace(item);
+
         _occupants[slot] = item;
-        Arrive(item, slot, new Sequence(item.Transform)
-            .Then(item.Transform.MoveLocalTo(InParentSpace(item, Anchors[slot].Position), PlacementDuration).Eased(PlacementEase))
-            .With(item.Transform.ScaleTo(ScaleFactor, PlacementDuration).Eased(PlacementEase)));
+        if (base.TryPlace(item))
+            return true;
+
+        _occupants[slot] = null;
+        return false;
     }
 
-    protected sealed override void RevertPlacement(Pickupable item, ZoneState state)
+    protected override void ApplyPlacement(Pickupable item) => Glide(item)?.OnComplete(() =>
     {
-        var slot = SlotOf(item);
-        _occupants[slot] = null;
-        Leave(item, slot);
+        ApplyOverriddenSortOrder(item);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
+    });
+
+    protected override void RevertPlacement(Pickupable item)
+    {
+        if (SlotOf(item) is >= 0 and var slot)
+            _occupants[slot] = null;
+
+        if (!TryGetState(item, out var state))
+            return;
+
+        ClearState(item);
         HandBackSortingOrder(item, state);
         item.Transform.ScaleTo(1, PlacementDuration).Eased(PlacementEase);
     }
 
-    // The item stays on top until it is there, so that it passes in front of a machine's body on the way into the drum.
-    protected virtual void Arrive(Pickupable item, int slot, Tween glide) => glide.OnComplete(() => ApplyPlacedLook(item, slot));
+    /// <summary>Moves the item onto its anchor as it takes the zone's scale; none for an item without anchor or record.</summary>
+    protected Sequence? Glide(Pickupable item)
+    {
+        if (SlotOf(item) < 0 || !TryGetState(item, out _))
+        {
+            Log.Warning($"[AnchoredZone] {Name}: ApplyPlacement could not resolve slot/anchor/state for '{item.Name}' — item left unnormalized.");
+            return null;
+        }
 
-    protected virtual void Leave(Pickupable item, int slot) { }
+        var target = InParentSpace(item, GetItemTargetPosition(item, IndexOf(item), ItemCount));
+        return new Sequence(item.Transform)
+            .Then(item.Transform.MoveLocalTo(target, PlacementDuration).Eased(PlacementEase))
+            .With(item.Transform.ScaleTo(ScaleFactor, PlacementDuration).Eased(PlacementEase));
+    }
+
+    private int FindLowestFreeSlot() => Array.IndexOf(_occupants, null);
+
+    /// <summary>Each item keeps to its own anchor, and the others stay where they lie.</summary>
+    protected override bool RepositionsOnChange => false;
+
+    protected override Pickupable? PreservePositionOf(Pickupable item) => item;
+
+    protected override Vector2 GetItemTargetPosition(Pickupable item, int index, int count) => Anchors[SlotOf(item)].Position;
+
+    /// <summary>One above the zone's order for each anchor before the item's own.</summary>
+    protected override int GetPlacedSortingOrder(Pickupable item) => base.GetPlacedSortingOrder(item) + SlotOf(item);
+
+    // The item stays on top until it is there, so that it passes in front of a machine's body on the way into the drum.
+    protected override bool DefersSortOverrideToSubclass => true;
 }

@@ -44,22 +44,48 @@ public sealed class LayeredZone : PlacementZone
             item.ApplySortingOrder(ComputeGapSortOrder(worldY));
     }
 
-    protected override void ApplyPlacement(Pickupable item, ZoneState state)
+    /// <summary>A random spot of the pile, drawn once as the item comes in.</summary>
+    protected override Vector2 ComputeInitialOffset()
     {
         var scatter = Rng.Range(RadiusRange.X, RadiusRange.Y) * Calc.Direction(Rng.Range(0f, 360f));
-        var target = ZoneAnchor.Position + PlacementCenter + scatter * new Vector2(1, VerticalSquash);
-        ApplyGapSortOrder(item, target.Y);
+        return PlacementCenter + scatter * new Vector2(1, VerticalSquash);
+    }
 
-        ApplyPlacedLook(item, 0);
-        item.SettleAt(-FanDegrees * scatter.X, TossDuration);
+    /// <summary>Each item lies on its own spot of the pile, where its toss takes it.</summary>
+    protected override Vector2 GetItemTargetPosition(Pickupable item, int index, int count) =>
+        TryGetState(item, out var state) ? ZoneAnchor.Position + state.PlacementOffset : base.GetItemTargetPosition(item, index, count);
+
+    protected override Pickupable? PreservePositionOf(Pickupable item) => item;
+
+    protected override void ApplyPlacement(Pickupable item)
+    {
+        if (!TryGetState(item, out _))
+            return;
+
+        var target = GetItemTargetPosition(item, IndexOf(item), ItemCount);
+        ApplyGapSortOrder(item, target.Y);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         new Sequence(item.Transform)
             .Then(item.Transform.JumpLocalTo(InParentSpace(item, target), TossJumpPower, TossDuration))
             .With(item.Transform.ScaleTo(ScaleFactor, TossDuration).Eased(Ease.InQuad));
     }
 
-    protected override void RevertPlacement(Pickupable item, ZoneState state) =>
+    /// <summary>Leans the item in the place of turning it upright, as it lands.</summary>
+    protected override void PostPlace(Pickupable item)
+    {
+        if (TryGetState(item, out var state))
+            item.SettleAt(-FanDegrees * (state.PlacementOffset.X - PlacementCenter.X), TossDuration);
+    }
+
+    protected override void RevertPlacement(Pickupable item)
+    {
+        if (!TryGetState(item, out var state))
+            return;
+
+        ClearState(item);
         new Sequence(item.Transform)
             .Then(item.Transform.ScaleTo(1, ReverseTossDuration))
             .With(item.Transform.RotateTo(state.PreRotation, ReverseTossDuration))
             .OnComplete(() => HandBackSortingOrder(item, state));
+    }
 }

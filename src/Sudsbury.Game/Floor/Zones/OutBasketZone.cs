@@ -25,6 +25,7 @@ public sealed class OutBasketZone : HorizontalZone
     // Asking again once the last garment has settled gives the player a moment to take it back.
     protected override void PostPlace(Pickupable item)
     {
+        base.PostPlace(item);
         if (HoldsTheWholeOrder)
             Tween.After(RepositionDuration, TriggerAutoDelivery).Unscaled().LinkedTo(this);
     }

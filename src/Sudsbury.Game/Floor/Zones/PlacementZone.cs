@@ -6,7 +6,7 @@ namespace Sudsbury.Game.Floor;
 /// A surface that holds pickupables: a basket, a table, a drum. It decides who may come in and remembers how each item looked
 /// before; each kind of zone supplies the look of a placement. A collider on the same object catches the drops.
 /// </summary>
-public abstract class PlacementZone : Component
+public abstract partial class PlacementZone : Component
 {
     private readonly List<Pickupable> _items = [];
     private readonly Dictionary<Pickupable, ZoneState> _states = [];
@@ -66,6 +66,9 @@ public abstract class PlacementZone : Component
 
     public int ItemCount => _items.Count;
 
+    /// <summary>The item's place in the order of arrival; -1 for one that is not here.</summary>
+    protected int IndexOf(Pickupable item) => _items.IndexOf(item);
+
     /// <summary>Counts a pair of socks as two.</summary>
     public int LogicalItemCount => _items.Sum(item => item.LogicalItemCount);
 
@@ -88,7 +91,7 @@ public abstract class PlacementZone : Component
         return false;
     }
 
-    public bool TryPlace(Pickupable item)
+    public virtual bool TryPlace(Pickupable item)
     {
         if (!CanPlace(item))
             return false;
@@ -99,17 +102,18 @@ public abstract class PlacementZone : Component
         item.PlacedInZone?.Remove(item);
         _items.Add(item);
         item.PlacedInZone = this;
-
-        // A dropped item is tilted and drawn on top, which is not the look to give back later.
-        var state = _states[item] = item.IsHeld
-            ? new ZoneState(item.OriginRotation, item.OriginSortSnapshot)
-            : new ZoneState(item.Transform.LocalRotation, item.CaptureSortingOrder());
+        CacheZoneState(item);
 
         // The last zone may still be growing the item back to full size.
         item.Transform.KillTweens();
+        ApplyPlacement(item);
+        if (!DefersSortOverrideToSubclass)
+            ApplyOverriddenSortOrder(item);
+
+        if (RepositionsOnChange)
+            RepositionItems(PreservePositionOf(item));
+
         TweenRotationToIdentity(item);
-        ApplyPlacement(item, state);
-        RepositionItems();
         OnItemPlaced?.Invoke(item);
         PostPlace(item);
         return true;
@@ -117,31 +121,48 @@ public abstract class PlacementZone : Component
 
     public void Remove(Pickupable item)
     {
-        if (!_states.Remove(item, out var state))
+        if (!_items.Remove(item))
             return;
 
-        _items.Remove(item);
         if (item.PlacedInZone == this)
             item.PlacedInZone = null;
 
         // Whatever takes it next must not mistake a lean in the basket or a tumble in the drum for the way it stands.
         item.Transform.KillTweens();
-        if (!item.IsHeld)
+        if (!item.IsHeld && TryGetState(item, out var state))
             item.Transform.LocalRotation = state.PreRotation;
 
-        if (PlacedSortingOrder is not null)
-            item.RestoreSortingOrder(state.SortSnapshot);
-
+        RestoreOverriddenSortOrder(item);
         ApplyMaskWhilePlaced(item, MaskInteraction.None);
-        RevertPlacement(item, state);
-        RepositionItems();
+        RevertPlacement(item);
+        _leftWherePlaced.Remove(item);
+        if (RepositionsOnChange)
+            RepositionItems(null);
+
         OnItemRemoved?.Invoke(item);
+        PostRemove(item);
     }
 
     public void ShakeContents() => _items.ForEach(item => item.PlayRejectionWiggle());
 
     /// <summary>How an item looked before it came in; false for one that is not here.</summary>
     public bool TryGetState(Pickupable item, [NotNullWhen(true)] out ZoneState? state) => _states.TryGetValue(item, out state);
+
+    /// <summary>Records how the item stands and is drawn before it comes in, and where in the zone it is to lie.</summary>
+    protected void CacheZoneState(Pickupable item)
+    {
+        // A dropped item is tilted and drawn on top, which is not the look to give back later.
+        var (rotation, sortSnapshot) = item.IsHeld
+            ? (item.OriginRotation, item.OriginSortSnapshot)
+            : (item.Transform.LocalRotation, item.CaptureSortingOrder());
+        _states[item] = new ZoneState(rotation, sortSnapshot, ComputeInitialOffset());
+    }
+
+    /// <summary>Forgets the record, once the item has its own look back.</summary>
+    protected void ClearState(Pickupable item) => _states.Remove(item);
+
+    /// <summary>The item's fixed offset from the anchor, drawn as it comes in; none by default.</summary>
+    protected virtual Vector2 ComputeInitialOffset() => Vector2.Zero;
 
     /// <summary>How an item stood and was drawn before it came in; upright and with no orders for one that is not here.</summary>
     public bool TryGetPrePlacementState(Pickupable item, out float preRotation, out PickupableSortSnapshot sortSnapshot)
@@ -160,10 +181,6 @@ public abstract class PlacementZone : Component
             item.RestoreSortingOrder(state.SortSnapshot);
     }
 
-    /// <summary>Items move in their parent's space, so that they keep their aim while the station pans.</summary>
-    protected static Vector2 InParentSpace(Pickupable item, Vector2 worldPoint) =>
-        item.Transform.Parent?.ToLocal(worldPoint) ?? worldPoint;
-
     protected static void FadeSprites(Pickupable item, float alpha, float seconds, Ease ease = Ease.OutQuad)
     {
         foreach (var renderer in item.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true))
@@ -174,22 +191,36 @@ public abstract class PlacementZone : Component
         }
     }
 
-    protected abstract void ApplyPlacement(Pickupable item, ZoneState state);
+    /// <summary>Gives a newcomer this kind of zone's look.</summary>
+    protected abstract void ApplyPlacement(Pickupable item);
 
-    protected abstract void RevertPlacement(Pickupable item, ZoneState state);
+    /// <summary>Undoes the look of a placement and forgets the item's record, at once or once the way back out is done.</summary>
+    protected abstract void RevertPlacement(Pickupable item);
 
+    /// <summary>The last step of a placement, after the zone has told its listeners.</summary>
     protected virtual void PostPlace(Pickupable item) { }
 
-    /// <summary>Moves the other items to make room, or to close a gap.</summary>
-    protected virtual void RepositionItems() { }
+    /// <summary>The last step of a take-out, after the zone has told its listeners.</summary>
+    protected virtual void PostRemove(Pickupable item) { }
 
-    /// <summary>Draws the item the way this zone asks, <paramref name="rank"/> places above the first.</summary>
-    protected void ApplyPlacedLook(Pickupable item, int rank)
+    /// <summary>The drawing order of a placed item: the zone's own, unless a kind ranks its items above it.</summary>
+    protected virtual int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
+
+    /// <summary>Whether the kind gives a newcomer the zone's drawing order itself, later than the placement would.</summary>
+    protected virtual bool DefersSortOverrideToSubclass => false;
+
+    /// <summary>Draws the item in the zone's order, if the zone gives its items one.</summary>
+    protected void ApplyOverriddenSortOrder(Pickupable item)
     {
-        if (PlacedSortingOrder is { } first)
-            item.ApplySortingOrder(first + rank);
+        if (PlacedSortingOrder is not null && _states.ContainsKey(item))
+            item.ApplySortingOrder(GetPlacedSortingOrder(item));
+    }
 
-        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
+    /// <summary>Gives the item back the drawing order it came in with, if the zone gave it one of its own.</summary>
+    protected void RestoreOverriddenSortOrder(Pickupable item)
+    {
+        if (PlacedSortingOrder is not null && TryGetState(item, out var state))
+            item.RestoreSortingOrder(state.SortSnapshot);
     }
 
     /// <summary>Shows every picture of the item and its children, hidden ones too, everywhere or only inside sprite masks.</summary>
@@ -199,11 +230,13 @@ public abstract class PlacementZone : Component
     /// <summary>Turns the item upright over <see cref="RepositionDuration"/>.</summary>
     protected void TweenRotationToIdentity(Pickupable item) => item.SettleAt(0, RepositionDuration);
 
-    private void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
+    /// <summary>Shows the item only inside sprite masks, or everywhere again, in a zone that masks its items.</summary>
+    protected void ApplyMaskWhilePlaced(Pickupable item, MaskInteraction interaction)
     {
         if (MaskWhilePlaced)
             SetMaskInteraction(item, interaction);
     }
 
-    public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot);
+    /// <param name="PlacementOffset">Where the item lies from the anchor, for a zone that gives each item a spot of its own.</param>
+    public sealed record ZoneState(float PreRotation, PickupableSortSnapshot SortSnapshot, Vector2 PlacementOffset);
 }

@@ -48,17 +48,31 @@ public sealed class SlottedZone : AnchoredZone
         item.ClearOverridePickupCollider();
     }
 
-    protected override void Arrive(Pickupable item, int slot, Tween glide)
+    protected override bool RepositionsOnChange => true;
+
+    /// <summary>The zone's own order for every item: hidden in its slot, an item is not drawn over another.</summary>
+    protected override int GetPlacedSortingOrder(Pickupable item) => PlacedSortingOrder ?? 0;
+
+    protected override bool DefersSortOverrideToSubclass => false;
+
+    protected override void ApplyPlacement(Pickupable item)
     {
+        if (Glide(item) is not { } glide)
+            return;
+
+        var slot = SlotOf(item);
         FadeSprites(item, 0, PlacementDuration, PlacementEase);
-        ApplyPlacedLook(item, 0);
+        ApplyMaskWhilePlaced(item, MaskInteraction.VisibleInside);
         glide.OnComplete(() => ActivateProxy(slot, item));
     }
 
-    protected override void Leave(Pickupable item, int slot)
+    protected override void RevertPlacement(Pickupable item)
     {
-        DeactivateProxy(slot, item);
+        if (SlotOf(item) is >= 0 and var slot)
+            DeactivateProxy(slot, item);
+
         FadeSprites(item, 1, PlacementDuration, PlacementEase);
+        base.RevertPlacement(item);
     }
 
     /// <param name="Area">Where the item goes, and where to press for it.</param>
