@@ -82,7 +82,7 @@ public sealed partial class ShopPlayer
     private void MindTheShop(Scheduler scheduler)
     {
         if (ConfirmationPopup.Current is { IsOpen: true } dialog)
-            TryPress(dialog.CancelButton);
+            TryPress(dialog.HarmlessAnswer());
         else if (scheduler.HasDayEnded)
             SpendTheEvening();
         else if (TabletUser.IsOpen && TabletUser.InsistedTarget is { } insisted)

@@ -144,7 +144,7 @@ public sealed partial class GuidedPlayer(GameRun run, PointerKind pointer = Poin
     private bool TakeAnObviousStep()
     {
         if (ConfirmationPopup.Current is { IsOpen: true } dialog)
-            return Obvious("answer no to a dialog", dialog.CancelButton);
+            return Obvious("answer no to a dialog", dialog.HarmlessAnswer());
 
         if (MinigameManager.Current is { IsActive: true } station)
             return SecondsUnguided > UnguidedSecondsAtTheStation && HandInWhatIsDone(station);
