@@ -104,15 +104,18 @@ public sealed class TabletShellTests : TabletFixture
         var stand = run.Find<CounterTablet>().Require<ColliderButton>().GetActualTransformPos();
         hand.MoveTo(Camera.Main.WorldToScreen(stand.Position));
 
-        // One press lands as the station begins to slide back, and one is held down until it has gone.
+        // One press lands as the station begins to slide back, one is held down until it has gone, and one more comes at
+        // once after, as a player tapping at the out-basket would.
         run.RunUntil(() => !station.IsActive);
         hand.Tap();
         hand.Press();
         Assert.True(station.OutBasketZone.IsDelivering);
         run.RunUntil(() => !station.OutBasketZone.IsDelivering);
         hand.Release();
+        hand.Tap();
         Assert.False(TabletUser.IsOpen);
 
+        run.RunFor(0.5f);
         new TabletUser(hand).PickUp();
         Assert.True(TabletUser.IsOpen);
     }

@@ -13,12 +13,26 @@ public sealed class PopupOpenButton(PopupManager.PopupId popupId) : Component
         Get<ColliderButton>()?.OnClicked += HandleClicked;
     }
 
+    // A player tapping at the out-basket as the last garment goes in taps on where the tablet will be once the station
+    // has gone, so the station's presses are kept for it a moment longer.
+    private const double GraceSeconds = 0.4;
+
+    private double _stationLastInViewAt = double.NegativeInfinity;
+
     // The station stays in view from the hand-in until it has slid away, and a press until then is meant for it.
     private static bool IsStationInView => MinigameManager.Current is { } station && (station.IsActive || station.OutBasketZone.IsDelivering);
 
+    private bool IsKeptForTheStation => IsStationInView || Time.Real - _stationLastInViewAt < GraceSeconds;
+
+    protected override void OnFrame()
+    {
+        if (BlockWhileMinigameActive && IsStationInView)
+            _stationLastInViewAt = Time.Real;
+    }
+
     private void HandleClicked()
     {
-        if (BlockWhileMinigameActive && IsStationInView || PopupManager.Current is not { } popups)
+        if (BlockWhileMinigameActive && IsKeptForTheStation || PopupManager.Current is not { } popups)
             return;
 
         AudioManager.Current?.PlaySfx(OpenPopupSfx);
