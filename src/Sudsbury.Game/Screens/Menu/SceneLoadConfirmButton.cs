@@ -6,7 +6,7 @@ namespace Sudsbury.Game.Screens;
 /// </summary>
 public sealed class SceneLoadConfirmButton : Component
 {
-    public const string BusyMessage = "Not while someone's waiting on their washing. Hand it back and see them off first.";
+    public const string BusyMessage = "Not while someone's waiting on their washing. See them on their way first.";
 
     public string SceneName { get; init; } = SceneNames.MainMenu;
 
