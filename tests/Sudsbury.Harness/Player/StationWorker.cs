@@ -115,7 +115,17 @@ public sealed partial class StationWorker(Hand hand)
             return false;
 
         var stop = NextStop(next);
-        if (!hand.TryCarry(next, stop))
+        if (!hand.TryPickUp(next))
+            throw new InvalidOperationException($"{next.Name} could not be lifted from {next.PlacedInZone?.Name ?? "no zone"}.");
+
+        // A lesson that comes up as the garment is lifted holds the drop to the place it frames, as the wet garments'
+        // way from the basket to the dryer does.
+        hand.Run.Step(2);
+        if (Tutorials?.FocusBox is { IsForceClickActive: true, Target: { } framed } && framed.Object.Get<PlacementZone>() is { } told)
+            stop = told;
+
+        hand.DropAt(() => stop.Transform.Position);
+        if (next.PlacedInZone != stop)
             throw new InvalidOperationException($"{next.Name} ended in {next.PlacedInZone?.Name ?? "no zone"}, not {stop.Name}.");
 
         return true;
