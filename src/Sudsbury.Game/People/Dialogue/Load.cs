@@ -7,8 +7,6 @@ public readonly struct Load(IReadOnlyList<ClothingItem> items)
 
     public float Lint => Worst(item => item.OverrideLint);
 
-    public float Wetness => Worst(item => item.OverrideWetness);
-
     public float Damage => Worst(item => item.OverrideDamage);
 
     /// <summary>Wet but not stained, so that it needs only the dryer.</summary>
@@ -18,8 +16,6 @@ public readonly struct Load(IReadOnlyList<ClothingItem> items)
 
     public float Stain(ClothCondition.StainType kind) =>
         Stains.Where(stain => stain.Kind == kind).Select(stain => stain.Level).Append(0).Max();
-
-    public int Count(ClothingItem.Type type) => items.Count(item => item.Kind == type);
 
     public bool Has(Func<ClothingItem.Type, bool> test) => items.Any(item => test(item.Kind));
 
